@@ -1,0 +1,55 @@
+using System.Net.Http;
+using System.Text;
+using System.Threading.Tasks;
+
+namespace Vexmoor.Stage;
+
+/// <summary>HTTP over the real network. Disposing of it abandons the calls that are under way.</summary>
+public sealed class WebTransport : IHttpTransport, IDisposable
+{
+    private const int MostAnswerBytes = 1 << 20;
+
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient
+    {
+        Timeout = TimeSpan.FromSeconds(20),
+        MaxResponseContentBufferSize = MostAnswerBytes,
+    });
+
+    // Even the first steps of a call (the proxy, the handler) can take tens of milliseconds, so all of it runs elsewhere.
+    public void Send(HttpCall call, Action<HttpAnswer> answered) => Task.Run(async () => answered(await Exchange(call)));
+
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+            _client.Value.Dispose();
+    }
+
+    private static HttpRequestMessage ToRequest(HttpCall call)
+    {
+        var request = new HttpRequestMessage(call.Body is null ? HttpMethod.Get : HttpMethod.Post, call.Address);
+        if (call.Body is not null)
+            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.Body));
+
+        foreach ((string name, string value) in call.Headers)
+        {
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        return request;
+    }
+
+    private async Task<HttpAnswer> Exchange(HttpCall call)
+    {
+        try
+        {
+            using HttpRequestMessage request = ToRequest(call);
+            using HttpResponseMessage response = await _client.Value.SendAsync(request);
+            return new HttpAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+        }
+        catch (Exception exception)
+        {
+            return new HttpAnswer(0, exception.Message);
+        }
+    }
+}
