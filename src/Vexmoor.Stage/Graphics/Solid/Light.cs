@@ -1,0 +1,34 @@
+namespace Vexmoor.Stage;
+
+/// <summary>A sun, the shade where it does not reach, and a haze in the distance.</summary>
+public sealed record Light
+{
+    /// <summary>The light of a scene that has no <see cref="SceneLight"/>.</summary>
+    public static readonly Light Day = new();
+
+    /// <summary>The way the sunlight travels.</summary>
+    public Vector3 Direction { get; init; } = new(0.5f, -0.8f, 0.35f);
+
+    /// <summary>Multiplies the colours of a surface in full sun.</summary>
+    public Color Sun { get; init; } = new(1.06f, 1.03f, 0.97f);
+
+    /// <summary>Multiplies the colours of a surface in the shade.</summary>
+    public Color Shade { get; init; } = new(0.68f, 0.66f, 0.8f);
+
+    public bool CastsShadows { get; init; } = true;
+
+    /// <summary>What far things fade to; its alpha is how completely.</summary>
+    public Color Haze { get; init; } = Color.Clear;
+
+    /// <summary>The distance from the camera at which the haze begins.</summary>
+    public float HazeStart { get; init; } = 20;
+
+    /// <summary>The distance from the camera at which the haze is thickest.</summary>
+    public float HazeEnd { get; init; } = 60;
+}
+
+/// <summary>Lights the scene for every camera that sees its node's layer and has no light of its own.</summary>
+public sealed class SceneLight : Component
+{
+    public Light Light { get; set; } = Light.Day;
+}
