@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Vexmoor.Tools.Play;
+using Vexmoor.Tools.Play.Child;
+
+var root = new RootCommand("The developer's tool of Vexmoor 3D: scripted play, level checks and the benchmark.")
+{
+    Subcommands = { PlayVerb.Create(), GameVerb.Create() },
+};
+return root.Parse(args).Invoke();

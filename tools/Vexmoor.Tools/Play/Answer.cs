@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Vexmoor.Tools.Play;
+
+/// <summary>
+/// The game process's reply to one step, on one line of its standard output: whether the step came true, the wall
+/// clock after it, whether the game has ended, and any lines that the step printed.
+/// </summary>
+public sealed record Answer
+{
+    public bool Ok { get; init; } = true;
+
+    public long Now { get; init; }
+
+    public bool Ended { get; init; }
+
+    public string Expected { get; init; } = "";
+
+    public string Found { get; init; } = "";
+
+    public List<string> Output { get; init; } = [];
+
+    public string ToLine() => JsonSerializer.Serialize(this);
+
+    public static Answer FromLine(string line) =>
+        JsonSerializer.Deserialize<Answer>(line) ?? throw new InvalidDataException($"Not an answer: {line}");
+}

@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace Vexmoor.Tools.Play.Child;
+
+/// <summary>The hidden verb that runs the game process of a scenario; only the scenario runner calls it.</summary>
+internal static class GameVerb
+{
+    public const string Name = "play-game";
+
+    private static readonly Option<string> DataDir = new("--data-dir") { Required = true };
+    private static readonly Option<long> Start = new("--start") { Required = true };
+    private static readonly Option<int> Seed = new("--seed");
+    private static readonly Option<SpokenLanguage> Language = new("--language");
+    private static readonly Option<bool> Network = new("--network");
+    private static readonly Option<string?> Scene = new("--scene");
+    private static readonly Option<string> Out = new("--out") { Required = true };
+    private static readonly Option<int> Width = new("--width");
+    private static readonly Option<int> Height = new("--height");
+
+    public static Command Create()
+    {
+        var command = new Command(Name, "Runs the game for a scenario, taking steps on standard input.")
+        {
+            Hidden = true,
+            Options = { DataDir, Start, Seed, Language, Network, Scene, Out, Width, Height },
+        };
+        command.SetAction(parsed => GameChild.Run(new ChildOptions(
+            parsed.GetValue(DataDir)!, new DateTime(parsed.GetValue(Start)), parsed.GetValue(Seed),
+            parsed.GetValue(Language), parsed.GetValue(Network), parsed.GetValue(Scene), parsed.GetValue(Out)!,
+            parsed.GetValue(Width), parsed.GetValue(Height))));
+        return command;
+    }
+
+    public static IEnumerable<string> Arguments(ChildOptions options)
+    {
+        string[] arguments =
+        [
+            Name, "--data-dir", options.DataDir, "--start", Written.Text(options.Start.Ticks),
+            "--seed", Written.Text(options.Seed), "--language", options.Language.ToString(),
+            "--network", options.Network ? "true" : "false", "--out", options.Out,
+            "--width", Written.Text(options.Width), "--height", Written.Text(options.Height),
+        ];
+        return options.Scene is null ? arguments : [.. arguments, "--scene", options.Scene];
+    }
+}

@@ -1,0 +1,77 @@
+namespace Vexmoor.Tools.Play.Child;
+
+/// <summary>The machine as a scenario sets it: its language and data folder, and a network that can be cut.</summary>
+internal sealed class PlayDevice(IDevice inner, SpokenLanguage language, string dataFolder) : IDevice
+{
+    public SpokenLanguage Language => language;
+
+    public string Region => inner.Region;
+
+    public string Model => inner.Model;
+
+    public string System => inner.System;
+
+    public bool IsOnline { get; set; } = true;
+
+    public string DataFolder => dataFolder;
+
+    public string StreamingFolder => inner.StreamingFolder;
+
+    public void Open(Uri address) => inner.Open(address);
+}
+
+/// <summary>Calls go out only while the scenario's network is on; otherwise they fail as they would offline.</summary>
+internal sealed class SwitchedHttp(IHttpTransport? inner, PlayDevice device) : IHttpTransport
+{
+    public void Send(HttpCall call, Action<HttpAnswer> answered)
+    {
+        if (device.IsOnline && inner is not null)
+            inner.Send(call, answered);
+        else
+            answered(new HttpAnswer(0, "The network is off."));
+    }
+}
+
+/// <summary>Passes the game's log on, and keeps every exception that reached it.</summary>
+internal sealed class JournalWatch(IJournal? inner) : IJournal
+{
+    public List<string> Exceptions { get; } = [];
+
+    public void Write(Severity severity, string message)
+    {
+        inner?.Write(severity, message);
+        if (severity == Severity.Exception)
+            Exceptions.Add(message);
+    }
+}
+
+/// <summary>Passes the sounds on, and notes the name of each clip that was started.</summary>
+internal sealed class SoundWatch(ISpeakers? inner) : ISpeakers
+{
+    public List<string> Started { get; } = [];
+
+    public void Play(Playback playback)
+    {
+        Started.Add(playback.Clip.Name);
+        inner?.Play(playback);
+    }
+}
+
+/// <summary>The wall clock of a scenario: it moves a sixtieth of a second a frame, and jumps when it is set.</summary>
+internal sealed class PlayClock(DateTime start)
+{
+    private DateTime _anchor = start;
+    private long _frames;
+
+    public VirtualClock Clock { get; } = new(start);
+
+    public void Frame() => Clock.Now = _anchor + TimeSpan.FromTicks(++_frames * TimeSpan.TicksPerSecond / 60);
+
+    public void Set(DateTime now)
+    {
+        (_anchor, _frames) = (now, 0);
+        Clock.Now = now;
+    }
+
+    public void Pass(double seconds) => Set(Clock.Now + TimeSpan.FromSeconds(seconds));
+}

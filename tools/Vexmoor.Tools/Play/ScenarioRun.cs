@@ -1,0 +1,96 @@
+using Vexmoor.Tools.Play.Child;
+
+namespace Vexmoor.Tools.Play;
+
+/// <summary>
+/// Plays one scenario: the steps on the save and the calendar here, the rest in the game process, which a start
+/// creates and a close or a kill ends.
+/// </summary>
+internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWriter output) : IDisposable
+{
+    private const string NoLevel = "not available: no level is running";
+
+    private GameProcess? _game;
+
+    public void Do(Step step)
+    {
+        switch (step.Verb)
+        {
+            case "start" when _game is not null: throw new StepFailure("no game running", "one already running");
+            case "start": Start(); break;
+            case "save" when _game is not null: throw new StepFailure("the game closed, to write its save", "it runs");
+            case "save": offstage.Save(step[0], step[1], step[2]); break;
+            case "setting" when step[0] == "scene": offstage.Scene = step[1]; break;
+            case "setting": offstage.Setting(step[0], step[1]); break;
+            case "kill" when _game is not null: Kill(); break;
+            case "network": offstage.Network = step[0] == "on"; Send(step, required: false); break;
+            case "turn" or "fire" or "solve" when _game is null: throw new StepFailure("a level", NoLevel);
+            case "wait" when _game is null: offstage.Now += TimeSpan.FromSeconds(step.Number(0)); break;
+            case "clock" when _game is null: offstage.Now = DateTime.ParseExact(step[0], Written.DateFormat, Written.Culture); break;
+            case "expect saved" or "expect absent" when _game is null: ExpectSaved(step); break;
+            default: Send(step, required: true); break;
+        }
+    }
+
+    /// <summary>A game that is still running at the end is closed as the window would close it.</summary>
+    public void Dispose()
+    {
+        if (_game is not null)
+            Send(new Step("", 0, "close", []) { Text = "close" }, required: true);
+    }
+
+    private void Start()
+    {
+        var child = new ChildOptions(
+            offstage.DataDir, offstage.Now, options.Seed, options.Language, offstage.Network, offstage.Scene,
+            Path.GetFullPath(options.Out), options.Width, options.Height);
+        (GameProcess game, Answer first) = GameProcess.Start(child);
+        _game = game;
+        Take(first);
+    }
+
+    private void Kill()
+    {
+        _game!.Kill();
+        _game.Dispose();
+        _game = null;
+    }
+
+    private void Send(Step step, bool required)
+    {
+        if (_game is null)
+        {
+            if (required)
+                throw new StepFailure($"a running game for \"{step.Verb}\"", "no game running: start it first");
+            return;
+        }
+
+        Take(_game.Send(step));
+    }
+
+    private void Take(Answer answer)
+    {
+        foreach (string line in answer.Output)
+            output.WriteLine($"    {line.ReplaceLineEndings(Environment.NewLine + "    ")}");
+        if (answer.Now > 0)
+            offstage.Now = new DateTime(answer.Now);
+        if (answer.Ended)
+        {
+            _game!.Dispose();
+            _game = null;
+        }
+
+        if (!answer.Ok)
+            throw new StepFailure(answer.Expected, answer.Found);
+    }
+
+    private void ExpectSaved(Step step)
+    {
+        if (step.Verb == "expect absent")
+            Saved.Is(step[0], offstage.Read(step[0]), null);
+        else if (step.Values is [var key, "between", _, _])
+            Saved.Between(key, offstage.Read(key), step.Number(2), step.Number(3));
+        else
+            Saved.Is(step[0], offstage.Read(step[0]), step[1]);
+    }
+}
