@@ -19,7 +19,7 @@ internal sealed partial class Stagehand
                 ExpectText(step[0], step[1]);
                 break;
             case "expect shown":
-                _ = Shown(step[0]);
+                _ = Aiming.Shown(step[0]);
                 break;
             case "expect hidden" when NodePath.Resolve(step[0]) is { } shown:
                 throw new StepFailure($"{step[0]} hidden", $"{shown.Path} shown");
@@ -48,7 +48,7 @@ internal sealed partial class Stagehand
 
     private static void ExpectText(string path, string expected)
     {
-        Node node = Shown(path);
+        Node node = Aiming.Shown(path);
         Label label = node.Get<Label>() ?? node.GetBelow<Label>()
             ?? throw new StepFailure($"a label at {path}", $"{node.Path}, which has none");
         if (label.Text != expected)

@@ -5,21 +5,6 @@ internal sealed partial class Stagehand
     private const int DoubleTapFrames = 6;
     private const int DragFrames = 12;
 
-    /// <summary>
-    /// The centre of a shown node, where the real hit test must land on it, inside it, or on the button that it sits
-    /// on: anything else there (a popup in front, say) would take the tap instead.
-    /// </summary>
-    private static Vector2 Aim(string path)
-    {
-        Node node = Shown(path);
-        Vector2 centre = CentreOf(node);
-        Node? hit = Canvas.HitTest(centre);
-        Node? button = node.Parent?.GetAbove<Control>()?.Node;
-        if (hit is null || !(hit.IsWithin(node) || (button is not null && hit.IsWithin(button))))
-            throw new StepFailure($"a tap on {node.Path}", hit is null ? "nothing takes the hit" : $"the hit goes to {hit.Path}");
-        return centre;
-    }
-
     internal void Tap(Vector2 point)
     {
         World.Input.Press(point);

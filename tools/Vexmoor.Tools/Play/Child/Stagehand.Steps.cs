@@ -18,11 +18,11 @@ internal sealed partial class Stagehand
             case "clock": _clock.Set(DateTime.ParseExact(step[0], Written.DateFormat, Written.Culture)); break;
             case "minimise": Minimise(step.Number(0)); break;
             case "network": _device.IsOnline = step[0] == "on"; break;
-            case "tap": Tap(Aim(step[0])); break;
-            case "double-tap": DoubleTap(Aim(step[0])); break;
+            case "tap": Tap(Aiming.Aim(step[0])); break;
+            case "double-tap": DoubleTap(Aiming.Aim(step[0])); break;
             case "tap-at": Tap(ViewPoint(step, 0)); break;
             case "swipe": Drag(ViewPoint(step, 0), ViewPoint(step, 2)); break;
-            case "drag": Drag(CentreOf(Shown(step[0])), CentreOf(Shown(step[1]))); break;
+            case "drag": Drag(Aiming.CentreOf(Aiming.Shown(step[0])), Aiming.CentreOf(Aiming.Shown(step[1]))); break;
             case "key": Key(step[0]); break;
             case "monkey": output.Add(new Monkey(this, _chance).Play(step.Number(0))); break;
             case "turn" or "fire" or "solve": throw new StepFailure($"a level for \"{step.Verb}\"", NoLevel);
@@ -50,10 +50,4 @@ internal sealed partial class Stagehand
     /// <summary>A point given as fractions of the view from its top left, on the canvas, which is measured from below.</summary>
     private static Vector2 ViewPoint(Step step, int first) =>
         new((float)step.Number(first) * Canvas.Width, (1 - (float)step.Number(first + 1)) * Canvas.Height);
-
-    private static Node Shown(string path) =>
-        NodePath.Resolve(path) ?? throw new StepFailure($"{path} shown", $"no shown node {path}");
-
-    private static Vector2 CentreOf(Node node) =>
-        node.Rect?.OnScreen.Centre ?? throw new StepFailure($"{node.Path} on the canvas", "a node with no rectangle");
 }
