@@ -10,7 +10,8 @@ public sealed record PlayOptions
 
     public int Seed { get; init; } = 1;
 
-    public SpokenLanguage Language { get; init; } = SpokenLanguage.English;
+    /// <summary>Null for a machine whose language is English and a game that follows its settings.</summary>
+    public SpokenLanguage? Language { get; init; }
 
     public int Width { get; init; } = 540;
 

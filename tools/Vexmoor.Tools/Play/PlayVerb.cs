@@ -28,10 +28,9 @@ public static class PlayVerb
         DefaultValueFactory = _ => new PlayOptions().Seed,
     };
 
-    private static readonly Option<string> Language = new("--language")
+    private static readonly Option<string?> Language = new("--language")
     {
-        Description = "The system's language: english or chinese.",
-        DefaultValueFactory = _ => "english",
+        Description = "The language to play in: english or chinese. Without it, the system's is English.",
     };
 
     private static readonly Option<string> Size = new("--size")
@@ -65,7 +64,12 @@ public static class PlayVerb
             DataDir = parsed.GetValue(DataDir) is { } folder ? Path.GetFullPath(folder) : null,
             Out = parsed.GetValue(Out)!,
             Seed = parsed.GetValue(Seed),
-            Language = parsed.GetValue(Language) == "chinese" ? SpokenLanguage.Chinese : SpokenLanguage.English,
+            Language = parsed.GetValue(Language) switch
+            {
+                "chinese" => SpokenLanguage.Chinese,
+                "english" => SpokenLanguage.English,
+                _ => null,
+            },
             Width = width,
             Height = height,
         };

@@ -14,9 +14,14 @@ public static class Scenario
         {
             steps = StepParser.ParseFile(file);
         }
-        catch (Exception exception) when (exception is ScenarioError or IOException)
+        catch (ScenarioError error)
         {
-            output.WriteLine($"FAIL {exception.Message}");
+            output.WriteLine($"FAIL {error.Message}");
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            output.WriteLine($"FAIL {file}: {exception.Message}");
             return false;
         }
 

@@ -10,7 +10,7 @@ internal static class GameVerb
     private static readonly Option<string> DataDir = new("--data-dir") { Required = true };
     private static readonly Option<long> Start = new("--start") { Required = true };
     private static readonly Option<int> Seed = new("--seed");
-    private static readonly Option<SpokenLanguage> Language = new("--language");
+    private static readonly Option<SpokenLanguage?> Language = new("--language");
     private static readonly Option<bool> Network = new("--network");
     private static readonly Option<string?> Scene = new("--scene");
     private static readonly Option<string> Out = new("--out") { Required = true };
@@ -36,10 +36,12 @@ internal static class GameVerb
         string[] arguments =
         [
             Name, "--data-dir", options.DataDir, "--start", Written.Text(options.Start.Ticks),
-            "--seed", Written.Text(options.Seed), "--language", options.Language.ToString(),
+            "--seed", Written.Text(options.Seed),
             "--network", options.Network ? "true" : "false", "--out", options.Out,
             "--width", Written.Text(options.Width), "--height", Written.Text(options.Height),
         ];
-        return options.Scene is null ? arguments : [.. arguments, "--scene", options.Scene];
+        string[] language = options.Language is { } chosen ? ["--language", chosen.ToString()] : [];
+        string[] scene = options.Scene is { } name ? ["--scene", name] : [];
+        return [.. arguments, .. language, .. scene];
     }
 }

@@ -41,7 +41,7 @@ internal sealed partial class Stagehand
         {
             Screenshot.Save(World, _options.Width, _options.Height, path);
         }
-        catch (NotImplementedException exception)
+        catch (Exception exception)
         {
             throw new StepFailure($"a picture in {path}", exception.Message);
         }

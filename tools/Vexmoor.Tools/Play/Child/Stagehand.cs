@@ -26,12 +26,12 @@ internal sealed partial class Stagehand : IDisposable
         PlayDevice? device = null;
         JournalWatch? journal = null;
         SoundWatch? sounds = null;
-        var launch = new LaunchOptions { DataDir = options.DataDir, Scene = options.Scene };
+        var launch = new LaunchOptions { DataDir = options.DataDir, Language = options.Language, Scene = options.Scene };
         _run = GameRun.Start(launch, host => host with
         {
             Clock = _clock.Clock,
             Seed = options.Seed,
-            Device = device = new PlayDevice(host.Device, options.Language, options.DataDir),
+            Device = device = new PlayDevice(host.Device, options.Language ?? SpokenLanguage.English, options.DataDir),
             Http = new SwitchedHttp(host.Http, device),
             Journal = journal = new JournalWatch(host.Journal),
             Speakers = sounds = new SoundWatch(host.Speakers),
@@ -91,5 +91,5 @@ internal sealed partial class Stagehand : IDisposable
 
 /// <summary>How the game process was asked to start the game.</summary>
 internal sealed record ChildOptions(
-    string DataDir, DateTime Start, int Seed, SpokenLanguage Language, bool Network, string? Scene, string Out,
+    string DataDir, DateTime Start, int Seed, SpokenLanguage? Language, bool Network, string? Scene, string Out,
     int Width, int Height);
