@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading.Tasks;
 using Vexmoor.Tools.Play.Child;
 
 namespace Vexmoor.Tools.Play;
@@ -10,6 +11,10 @@ namespace Vexmoor.Tools.Play;
 internal sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan ProgressEvery = TimeSpan.FromSeconds(10);
+
+    // A step may take as long in real time as it covers in game time, and five minutes more: past that, it hangs.
+    private static readonly TimeSpan SlowestStep = TimeSpan.FromMinutes(5);
 
     private readonly Process _process;
 
@@ -39,7 +44,7 @@ internal sealed class GameProcess : IDisposable
         foreach (string argument in GameVerb.Arguments(options))
             start.ArgumentList.Add(argument);
         var game = new GameProcess(Process.Start(start) ?? throw new InvalidOperationException("No game process."));
-        return (game, game.Read());
+        return (game, game.Read(null));
     }
 
     public Answer Send(Step step)
@@ -53,7 +58,7 @@ internal sealed class GameProcess : IDisposable
             // The process has died; reading says how.
         }
 
-        return Read();
+        return Read(step);
     }
 
     /// <summary>Waits for a game that has ended to leave, and makes sure that it does.</summary>
@@ -79,9 +84,23 @@ internal sealed class GameProcess : IDisposable
         _process.WaitForExit();
     }
 
-    private Answer Read()
+    private Answer Read(Step? step)
     {
-        if (_process.StandardOutput.ReadLine() is { } line)
+        Task<string?> reading = _process.StandardOutput.ReadLineAsync();
+        var clock = Stopwatch.StartNew();
+        TimeSpan limit = SlowestStep + TimeSpan.FromSeconds(step?.Verb is "wait" or "monkey" ? step.Number(0) : 0);
+        while (!reading.Wait(ProgressEvery))
+        {
+            Console.Error.WriteLine($"    ... {step?.Text ?? "start"} ({clock.Elapsed.TotalSeconds:0} s)");
+            if (clock.Elapsed > limit)
+            {
+                Kill();
+                string took = $"{limit.TotalSeconds:0} s";
+                return new Answer { Ok = false, Ended = true, Expected = $"an answer within {took}", Found = "none" };
+            }
+        }
+
+        if (reading.Result is { } line)
             return Answer.FromLine(line);
 
         _process.WaitForExit();

@@ -44,7 +44,7 @@ internal sealed partial class Stagehand : IDisposable
     /// <summary>The game asked to end, and has been ended as the window would end it.</summary>
     public bool HasEnded => _run is null;
 
-    public DateTime Now => _clock.Clock.Now;
+    public DateTime Now => _clock.Next;
 
     public List<string> Exceptions => _journal.Exceptions;
 

@@ -57,7 +57,10 @@ internal sealed class SoundWatch(ISpeakers? inner) : ISpeakers
     }
 }
 
-/// <summary>The wall clock of a scenario: it moves a sixtieth of a second a frame, and jumps when it is set.</summary>
+/// <summary>
+/// The wall clock of a scenario: each frame sees the time at which it begins, a sixtieth of a second after the one
+/// before, and setting it moves the next frame there.
+/// </summary>
 internal sealed class PlayClock(DateTime start)
 {
     private DateTime _anchor = start;
@@ -65,7 +68,14 @@ internal sealed class PlayClock(DateTime start)
 
     public VirtualClock Clock { get; } = new(start);
 
-    public void Frame() => Clock.Now = _anchor + TimeSpan.FromTicks(++_frames * TimeSpan.TicksPerSecond / 60);
+    /// <summary>When the next frame begins.</summary>
+    public DateTime Next => _anchor + TimeSpan.FromTicks(_frames * TimeSpan.TicksPerSecond / 60);
+
+    public void Frame()
+    {
+        Clock.Now = Next;
+        _frames++;
+    }
 
     public void Set(DateTime now)
     {
@@ -73,5 +83,5 @@ internal sealed class PlayClock(DateTime start)
         Clock.Now = now;
     }
 
-    public void Pass(double seconds) => Set(Clock.Now + TimeSpan.FromSeconds(seconds));
+    public void Pass(double seconds) => Set(Next + TimeSpan.FromSeconds(seconds));
 }
