@@ -66,6 +66,14 @@ public sealed class NodePathTests : WorldTest
         Assert.Equal("UIRoot/Home/title", NodePath.Resolve("title")?.Path);
     }
 
+    [Fact]
+    public void A_tap_on_a_branch_that_answers_nothing_fails()
+    {
+        _home.RequireRect().IsInert = true;
+
+        Assert.Equal("UIRoot/Home, where nothing answers the pointer", Assert.Throws<StepFailure>(() => Aiming.Aim("play")).Found);
+    }
+
     [Theory]
     [InlineData("play", null)]
     [InlineData("caption", null)]

@@ -25,6 +25,19 @@ public static class Aiming
             throw new StepFailure($"a tap on {node.Path}", found);
         }
 
+        if (InertBranch(hit) is { } inert)
+            throw new StepFailure($"a tap on {node.Path}", $"{inert.Path}, where nothing answers the pointer");
         return centre;
+    }
+
+    private static Node? InertBranch(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Rect is { IsInert: true })
+                return node;
+        }
+
+        return null;
     }
 }

@@ -43,7 +43,7 @@ public static class Scenario
                 }
             }
 
-            if (failure is null && !TryDo(run.Dispose, out failure))
+            if (failure is null && !TryDo(run.Finish, out failure))
                 failed = new Step(file, steps.Count == 0 ? 0 : steps[^1].Line, "close", []) { Text = "(closing at the end)" };
         }
 

@@ -32,11 +32,18 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
         }
     }
 
-    /// <summary>A game that is still running at the end is closed as the window would close it.</summary>
-    public void Dispose()
+    /// <summary>A game that is still running when the scenario has passed is closed as the window would close it.</summary>
+    public void Finish()
     {
         if (_game is not null)
             Send(new Step("", 0, "close", []) { Text = "close" }, required: true);
+    }
+
+    /// <summary>After a failure the game is left as it was, and only made to go.</summary>
+    public void Dispose()
+    {
+        if (_game is not null)
+            Kill();
     }
 
     private void Start()
