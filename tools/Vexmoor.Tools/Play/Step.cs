@@ -30,19 +30,3 @@ public sealed class StepFailure(string expected, string found) : Exception($"exp
 
     public string Found => found;
 }
-
-/// <summary>The invariant culture, for every number and date that a scenario holds.</summary>
-internal static class Written
-{
-    public static readonly System.Globalization.CultureInfo Culture = System.Globalization.CultureInfo.InvariantCulture;
-
-    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
-
-    public static string Text(object value) => value switch
-    {
-        float real => real.ToString(Culture),
-        double real => real.ToString(Culture),
-        IFormattable formattable => formattable.ToString(null, Culture),
-        _ => value.ToString() ?? "",
-    };
-}
