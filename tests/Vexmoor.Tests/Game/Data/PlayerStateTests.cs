@@ -83,4 +83,28 @@ public sealed class PlayerStateTests : WorldTest
         Assert.Equal(["1004"], told);
         Assert.Equal(2, DataHelp.GetInt(UserData.OwnGun + "1004"));
     }
+
+    [Fact]
+    public void Saves_the_play_time_since_install_every_thirty_seconds_of_real_time()
+    {
+        EconomyTicker.Start();
+        int FramesToNextSave(float seconds)
+        {
+            object? before = Store.Saved.GetValueOrDefault("totalTimeFromInstall");
+            for (int frame = 1; frame <= 1000; frame++)
+            {
+                Clock.Now += TimeSpan.FromSeconds(seconds);
+                World.RunFrame(seconds);
+                if (!Equals(before, Store.Saved.GetValueOrDefault("totalTimeFromInstall")))
+                    return frame;
+            }
+
+            return 0;
+        }
+
+        Assert.InRange(FramesToNextSave(0.25f), 1, 120);
+        Assert.Equal(120, FramesToNextSave(0.25f));
+        Assert.Equal(1, FramesToNextSave(31));
+        Assert.Equal(116, FramesToNextSave(0.25f));
+    }
 }
