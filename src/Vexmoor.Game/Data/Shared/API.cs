@@ -1,7 +1,7 @@
 namespace Vexmoor.Game;
 
 /// <summary>
-/// Helpers that the home screen, the side features and the levels share. Features that add their own helpers here
+/// What the home screen, the side features and the levels share. Features that add their own operations here
 /// do so from their own folders.
 /// </summary>
 public static partial class API

@@ -2,7 +2,7 @@ using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Game.Data;
 
-public sealed class SharedHelperTests : WorldTest
+public sealed class SharedFormulaTests : WorldTest
 {
     [Theory]
     [InlineData("1001", 1, 0f, "107")]
