@@ -8,7 +8,6 @@ public static partial class API
     public static void UIShowEffect(Node tran, Graphic? mask = null, float maskStartAlpha = 0)
     {
         tran.Get<PopupClosing>()?.Revive();
-        Tween.StopAll(tran);
         tran.LocalScale = Vector3.Zero;
         tran.ScaleTo(1, PopupSeconds).Eased(Ease.OutBack);
         Fade(mask, maskStartAlpha, 1);
@@ -24,12 +23,12 @@ public static partial class API
         if (closing.IsClosing)
             return;
 
-        closing.Begin(mask?.Node);
-        tran.ScaleTo(0, PopupSeconds).Eased(Ease.InBack).Then(() =>
+        Tween shrink = tran.ScaleTo(0, PopupSeconds).Eased(Ease.InBack).Then(() =>
         {
             closing.Shrunk();
             acion?.Invoke();
         });
+        closing.Begin(mask?.Node, shrink);
         Fade(mask, maskStartAlpha, 0);
     }
 

@@ -8,13 +8,14 @@ internal sealed class PopupClosing : Component
 {
     private readonly List<(ScreenRect Rect, bool WasInert)> _stilled = [];
     private InputLock? _lock;
+    private Tween? _shrink;
     private bool _wasHidden;
 
     public bool IsClosing { get; private set; }
 
-    public void Begin(Node? mask)
+    public void Begin(Node? mask, Tween shrink)
     {
-        IsClosing = true;
+        (IsClosing, _shrink) = (true, shrink);
         Still(Node);
         if (mask is not null && !mask.IsWithin(Node))
             Still(mask);
@@ -31,9 +32,11 @@ internal sealed class PopupClosing : Component
             _lock.IsEnabled = false;
     }
 
+    /// <summary>Stops a close that has not finished, so that it calls nobody back.</summary>
     public void Revive()
     {
-        IsClosing = _wasHidden = false;
+        _shrink?.Stop();
+        (IsClosing, _wasHidden, _shrink) = (false, false, null);
         Shrunk();
         foreach ((ScreenRect rect, bool wasInert) in _stilled)
             rect.IsInert = wasInert;

@@ -89,6 +89,18 @@ public sealed class PopupEffectTests : WorldTest
         Assert.Equal(1, _behind);
     }
 
+    [Fact]
+    public void Forgets_a_close_that_a_show_cuts_short()
+    {
+        Tap(_claim);
+        API.UIShowEffect(_popup);
+        Seconds(0.4);
+
+        Assert.Equal((0, true, Vector3.One), (_closed, _popup.IsActive, _popup.LocalScale));
+        Tap(_claim);
+        Assert.Equal(2, _paid);
+    }
+
     private void Claim()
     {
         _paid++;
