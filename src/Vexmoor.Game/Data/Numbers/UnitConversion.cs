@@ -25,6 +25,10 @@ public static class UnitConversion
 
     private static string Shorten(string value, int decimalsBeforeUnit)
     {
+        // A debt is shown as the amount it owes, so its sign counts as no digit.
+        if (value.StartsWith('-'))
+            return "-" + Shorten(value[1..], decimalsBeforeUnit);
+
         int wholeLength = value.LastIndexOf('.') is >= 0 and var point ? point : value.Length;
         int groups = (wholeLength - 1) / GroupLength;
         if (groups == 0)

@@ -20,7 +20,7 @@ public static partial class GameData
 
     public static int GetMaxPlayableLevel() => DataHelp.GetInt(KEY_MAXPLAYABLELEVEL, 1);
 
-    /// <summary>Only ever raises it.</summary>
+    /// <summary>Only ever raises it, and saves at once: a kill just after a first win must not lock the next level.</summary>
     public static void SetMaxPlayableLevel(int level)
     {
         if (level > GetMaxPlayableLevel())

@@ -57,9 +57,10 @@ public abstract class Template<TRow>
 
     private static void Build()
     {
-        foreach (TRow row in TRow.Rows().ToArray())
-            msData.Add(row.key, row);
+        // Marked first, so that a table whose rows ask for another table is still built once.
         msIsInit = true;
+        foreach (TRow row in TRow.Rows())
+            msData.Add(row.key, row);
     }
 
     private static string Join(object[] keys) =>

@@ -17,7 +17,7 @@ public static partial class UserData
     /// <summary>The part of a second that has passed towards the boost's next tick.</summary>
     public static float LastTimeSpeedTime { get; private set; }
 
-    /// <summary>The seconds between two production ticks of a cell.</summary>
+    /// <summary>The seconds between two production ticks of a cell; 0 until the economy starts.</summary>
     public static float GoldGrowGapTime { get; private set; }
 
     public static Action? GoldGrowGapTimeChangeUpdate { get; set; }
@@ -28,9 +28,54 @@ public static partial class UserData
     public static void RemoveLastTimeSpeedChangeUpdate(Action listener) =>
         LastTimeSpeedChangeUpdateList.Remove(listener);
 
-    public static void InitTimeSpeed() => GoldGrowGapTime = GoldGrowGapTimeNormal;
+    public static void InitTimeSpeed()
+    {
+        LastTimeSpeed = GetTimeSpeedLastTime();
+        GoldGrowGapTime = LastTimeSpeed < 1 ? GoldGrowGapTimeNormal : GoldGrowGapTimeNormal / GameData.GetTimeSpeedNumber();
+    }
+
+    public static int GetTimeSpeedLastTime() => SecondsLeftOf(timeSpeedEnd);
+
+    /// <summary>How much faster the grid produces now: 1, or the boost's factor.</summary>
+    public static float GetNowTimeSpeedValue() =>
+        GoldGrowGapTime == GoldGrowGapTimeNormal ? 1 : GameData.GetTimeSpeedNumber();
+
+    public static void AddTimeSpeed()
+    {
+        LastTimeSpeed = Extend(timeSpeedEnd, TimeSpeed, MaxTimeSpeed);
+        Announce(LastTimeSpeedChangeUpdateList);
+        if (GoldGrowGapTime != GoldGrowGapTimeNormal)
+            return;
+
+        GoldGrowGapTime = GoldGrowGapTimeNormal / GameData.GetTimeSpeedNumber();
+        GoldGrowGapTimeChangeUpdate?.Invoke();
+    }
 
     public static void UpdateTimeSpeed()
     {
+        if (LastTimeSpeed == 0)
+            return;
+
+        LastTimeSpeedTime += Time.Delta;
+        if (LastTimeSpeedTime >= 1)
+        {
+            // One second a frame at most: a long frame leaves the rest for the frames after it.
+            LastTimeSpeedTime--;
+            LastTimeSpeed--;
+            Announce(LastTimeSpeedChangeUpdateList);
+        }
+
+        if (LastTimeSpeed > 0)
+            return;
+
+        LastTimeSpeed = 0;
+        GoldGrowGapTime = GoldGrowGapTimeNormal;
+        GoldGrowGapTimeChangeUpdate?.Invoke();
+    }
+
+    private static void Announce(List<Action> listeners)
+    {
+        foreach (Action listener in listeners.ToArray())
+            listener();
     }
 }

@@ -20,13 +20,44 @@ public static partial class UserData
 
     public static void InitGain() => gainValue.AddAction(AnnounceGain, NowAction: true);
 
-    public static void InitGain5Time()
+    public static void InitGain5Time() => LastTimeGain5 = GetTimeGain5LastTime();
+
+    public static int GetTimeGain5LastTime() => SecondsLeftOf(timeGain5End);
+
+    public static bool HasTimeGain5() => LastTimeGain5 > 0;
+
+    /// <summary>What production is multiplied by: 1 and the bought bonus, with the buff's factor in place of 1.</summary>
+    public static float GetNowGainValue(bool ownLimitTimeBuff)
     {
+        float multiplier = ownLimitTimeBuff && LastTimeGain5 >= 1 ? GameData.GetGainBuffNumber() : 1;
+        return multiplier + gainValue.GetFloat();
+    }
+
+    /// <summary>The buff has no cap.</summary>
+    public static void AddTimeGain5()
+    {
+        LastTimeGain5 = Extend(timeGain5End, gain5Time, int.MaxValue);
+        AnnounceGain();
     }
 
     public static void UpdateGain5Time()
     {
+        if (LastTimeGain5 == 0)
+            return;
+
+        LastGain5Time += Time.Delta;
+        if (LastGain5Time >= 1)
+        {
+            LastGain5Time--;
+            LastTimeGain5--;
+        }
+
+        if (LastTimeGain5 > 0)
+            return;
+
+        LastTimeGain5 = 0;
+        AnnounceGain();
     }
 
-    private static void AnnounceGain() => gainChangeCallList.ForEach(static listener => listener());
+    private static void AnnounceGain() => Announce(gainChangeCallList);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vexmoor.Game;
 
 public static partial class UserData
@@ -9,5 +11,25 @@ public static partial class UserData
     public const int MaxofflineActiveGapTime = 7200;
     public const int offlineDiamondCost = 10;
 
-    public static BigDecimal GetOfflineGain() => new(0);
+    /// <summary>A quarter of the grid's production for each second away.</summary>
+    private const double OfflineShare = 0.25;
+
+    /// <summary>Since when the player has been away; now, when that was never recorded.</summary>
+    public static DateTime GetOfflineDate() => offlineDate.GetDate() ?? Time.Now;
+
+    public static void RecordOfflineDate() => offlineDate.SetValue(Time.Now, isAction: true);
+
+    /// <summary>Whole seconds; below 0 when the clock was set back.</summary>
+    public static int GetOfflineTime() => WholeSeconds(GetOfflineDate(), Time.Now);
+
+    /// <summary>The coins earned while away, given one production tick of the whole grid at the bonus alone.</summary>
+    public static BigDecimal GetOfflineGain(BigDecimal gridTick)
+    {
+        int away = GetOfflineTime();
+        if (away < offlineActiveGapTime)
+            return new BigDecimal(0);
+
+        double ticks = Math.Min(away, MaxofflineActiveGapTime) * OfflineShare;
+        return gridTick * new BigDecimal(ticks.ToString("R", CultureInfo.InvariantCulture));
+    }
 }

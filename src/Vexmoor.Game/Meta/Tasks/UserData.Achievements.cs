@@ -15,9 +15,17 @@ public static partial class UserData
 
     public static void RemoveGunOwnCallBack(Action<string> listener) => ownGunCallBackList.Remove(listener);
 
+    /// <summary>How many guns of the key have ever come into the player's hands.</summary>
+    public static int GetGunOwn(string key) => DataHelp.GetInt(OwnGun + key);
+
     public static void SetGunOwn(string key)
     {
         DataHelp.AddInt(OwnGun + key, 1);
-        ownGunCallBackList.ForEach(listener => listener(key));
+        foreach (Action<string> listener in ownGunCallBackList.ToArray())
+            listener(key);
     }
+
+    public static void SetAchievementFinish(string key) => DataHelp.SetInt(AchievementFinish + key, 1);
+
+    public static bool IsAchievementFinish(string key) => DataHelp.GetIntIsValue(AchievementFinish + key, 1);
 }

@@ -6,11 +6,37 @@ public static partial class UserData
     public const string TaskFinish = "TaskFinish_";
     public const string ResetTodayTaskDate = "ResetTodayTaskDate";
 
+    /// <summary>Starts a new day of tasks when the last reset was before today's midnight.</summary>
     public static void InitTask()
     {
+        if (!IsResetTodayTask())
+            return;
+
+        ClearAllTaskFinish();
+        SetResetTodayTaskDate();
+        todayCompoundGun.SetValue(0, isAction: true);
+        todayWatchVideo.SetValue(0, isAction: true);
+    }
+
+    /// <summary>A player who never had a reset is on today's tasks already.</summary>
+    public static bool IsResetTodayTask() => (SavedDate.Read(ResetTodayTaskDate) ?? Time.Now) < Time.Now.Date;
+
+    public static void ClearAllTaskFinish()
+    {
+        foreach (TaskTemplate task in TaskTemplate.Lis())
+            DataHelp.SetInt(TaskFinish + task.key, 0);
     }
 
     public static void SetResetTodayTaskDate() => SavedDate.Write(ResetTodayTaskDate, Time.Now);
+
+    /// <summary>A claim also counts as today's reset, so that it is not undone before midnight.</summary>
+    public static void SetTaskFinish(string key)
+    {
+        SetResetTodayTaskDate();
+        DataHelp.SetInt(TaskFinish + key, 1);
+    }
+
+    public static bool IsTaskFinish(string key) => DataHelp.GetIntIsValue(TaskFinish + key, 1);
 
     public static void ClearTaskAndAchimentCallBack()
     {

@@ -11,7 +11,7 @@ public static partial class UserData
     /// <summary>The spins since the partner tracker last reported them.</summary>
     public static int TurntablePlayNum { get; set; }
 
-    /// <summary>The seconds that are left until the free spins refill.</summary>
+    /// <summary>The seconds that are left until the free spins refill; 0 when none are being waited for.</summary>
     public static int LastTurntableResetTime { get; private set; }
 
     /// <summary>The part of a second that has passed towards the countdown's next tick.</summary>
@@ -19,11 +19,59 @@ public static partial class UserData
 
     public static Action? LastTurntableResetTimeChangeUpdate { get; set; }
 
+    /// <summary>The saved refill moment is read only here, at the start of the game.</summary>
     public static void InitTurntableFree()
     {
+        LastTurntableResetTime = GetTurntableFreeLastTime();
+        if (LastTurntableResetTime < 1)
+            ResetTurntableFreeNumber();
     }
 
+    /// <summary>Counts in real time, a second a frame at most.</summary>
     public static void UpdatTurntableFreeTime()
     {
+        if (LastTurntableResetTime == 0)
+            return;
+
+        LastTurntableFreeTime += Time.RealDelta;
+        if (LastTurntableFreeTime >= 1)
+        {
+            LastTurntableFreeTime--;
+            LastTurntableResetTime--;
+            LastTurntableResetTimeChangeUpdate?.Invoke();
+        }
+
+        if (LastTurntableResetTime >= 1)
+            return;
+
+        LastTurntableResetTime = 0;
+        ResetTurntableFreeNumber();
+    }
+
+    public static int GetTurntableFreeLastTime()
+    {
+        DateTime now = Time.Now;
+        return Math.Max(WholeSeconds(now, turntableResetTime.GetDate() ?? ToTheSecond(now)), 0);
+    }
+
+    public static int GetNowTurntableFreeNunber() => turntableFreeNumber.GetInt(MaxTurntableFreeNunber);
+
+    public static void ResetTurntableFreeNumber() => turntableFreeNumber.SetValue(MaxTurntableFreeNunber, isAction: true);
+
+    /// <summary>Takes a free spin. Only a spin from a full stock starts the wait for the refill.</summary>
+    public static bool CostTurntableFreeNunber()
+    {
+        int left = GetNowTurntableFreeNunber();
+        if (left == 0)
+            return false;
+
+        if (left == MaxTurntableFreeNunber)
+        {
+            turntableResetTime.SetValue(Time.Now.AddSeconds(TurntableFreeResetTime), isAction: false);
+            (LastTurntableResetTime, LastTurntableFreeTime) = (TurntableFreeResetTime, 0);
+        }
+
+        turntableFreeNumber.SetValue(left - 1, isAction: true);
+        return true;
     }
 }

@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Vexmoor.Game;
+
+public static partial class Common
+{
+    public const string RATE_MESSAGE =
+        "If you like this game please rate it to keep free updates coming. Thanks!";
+
+    private const string BannerSize = "5";
+    private const int ChancesPerInterstitial = 3;
+    private const string FirstRateShown = "first_rate_show";
+
+    private static AdsPosition s_lastAdPos = AdsPosition.Bottom;
+    private static int s_chartBoostCount;
+
+    public enum AdsPosition
+    {
+        Top,
+        Bottom,
+    }
+
+    /// <summary>The store page that the rating prompt opens; set by the program from its settings.</summary>
+    public static string StorePage { get; set; } = "";
+
+    public static void ShowAds(AdsPosition adPos)
+    {
+        s_lastAdPos = adPos;
+        int y = adPos == AdsPosition.Top ? -1 : -2;
+        Do(ShowBannerAction, string.Join(',', BannerSize, "-2", Invariant.Text(y), "0", "0", "", "0", "0"));
+    }
+
+    public static AdsPosition GetAdsLastPos() => s_lastAdPos;
+
+    public static void ShowAdsLastPos() => ShowAds(s_lastAdPos);
+
+    public static void HideAds() => Do(HideBannerAction);
+
+    public static bool IsAdsVisible() => IsYes(IsBannerVisibleAction);
+
+    public static bool IsAdsReallyVisible() => IsYes(IsBannerReallyVisibleAction);
+
+    /// <summary>In pixels; zero when the native layer does not say.</summary>
+    public static Vector2 GetAdsRealSize()
+    {
+        string[] size = Ask(BannerSizeAction, BannerSize).Split(',');
+        return size.Length == 2 && int.TryParse(size[0], CultureInfo.InvariantCulture, out int width)
+            && int.TryParse(size[1], CultureInfo.InvariantCulture, out int height)
+            ? new Vector2(width, height)
+            : Vector2.Zero;
+    }
+
+    /// <summary>Counts a chance for an interstitial and asks for one every third chance, or at once when forced.</summary>
+    public static void ShowChartBoost(bool forceCount, bool forceShow, string location = "")
+    {
+        if (++s_chartBoostCount != ChancesPerInterstitial && !forceCount && !forceShow)
+            return;
+
+        Journal.Info("show chart boost integration.");
+        Do(ShowInterstitialAction);
+        s_chartBoostCount = 0;
+    }
+
+    /// <summary>Opens the rating prompt the first time it is asked for, and never again.</summary>
+    public static bool ShowFirstTimeRate()
+    {
+        if (DataHelp.GetInt(FirstRateShown) != 0)
+            return false;
+
+        Do(FirstRatingAction, string.Join(',', "", RATE_MESSAGE, StorePage));
+        DataHelp.SetInt(FirstRateShown, 1);
+        return true;
+    }
+}
