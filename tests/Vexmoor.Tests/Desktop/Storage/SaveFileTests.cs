@@ -1,6 +1,6 @@
 using Vexmoor.Desktop;
 
-namespace Vexmoor.Tests.Desktop;
+namespace Vexmoor.Tests.Desktop.Storage;
 
 public sealed class SaveFileTests : IDisposable
 {
