@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 
 namespace Vexmoor.Desktop;
 
@@ -21,7 +22,8 @@ public static class CommandLine
         var scene = new Option<string>("--scene") { Description = "The scene to open first", HelpName = "NAME" };
 
         LaunchOptions? chosen = null;
-        var root = new RootCommand("Vexmoor 3D") { dataDir, language, network, scene };
+        // Named after the script that players start it by, not after this program's file.
+        var root = new Command("run.sh", "Vexmoor 3D") { dataDir, language, network, scene, new HelpOption() };
         root.SetAction(result => chosen = new LaunchOptions
         {
             DataDir = result.GetValue(dataDir),
