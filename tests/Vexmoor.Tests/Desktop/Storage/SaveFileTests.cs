@@ -52,35 +52,35 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_failed_save_is_reported_once_and_its_changes_go_with_the_next()
     {
+        // The database refuses one value, as a full disk would refuse them all, until that value is changed.
+        using (SaveFile first = SaveFile.Open(_folder, _log))
+            first.Commit(new Dictionary<string, object?> { ["coins"] = 10 });
+        Execute("CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.value = 'refused' BEGIN SELECT RAISE(ABORT, 'no'); END");
+
         using (SaveFile save = SaveFile.Open(_folder, _log))
         using (var world = new World(new Host { Store = save }))
         {
-            Preferences.Set("coins", 10);
-            Preferences.Save();
-            RefuseWrites(true);
-            Preferences.Set("coins", 20);
+            Preferences.Set("coins", "refused");
             Preferences.Save();
             Preferences.Set("gems", 3);
             Preferences.Save();
             Assert.Single(_log.Take(Severity.Error));
 
-            RefuseWrites(false);
+            Preferences.Set("coins", 20);
             Preferences.Save();
+            Assert.Empty(_log.Take(Severity.Error));
         }
 
         using SaveFile reopened = SaveFile.Open(_folder, _log);
         Assert.Equal(new Dictionary<string, object> { ["coins"] = 20, ["gems"] = 3 }, reopened.Load());
     }
 
-    private void RefuseWrites(bool refuse)
+    private void Execute(string sql)
     {
         using var other = new SqliteConnection($"Data Source={Path.Join(_folder, SaveFile.FileName)};Pooling=False");
         other.Open();
         using SqliteCommand command = other.CreateCommand();
-        command.CommandText = refuse
-            ? "CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'refused'); END; " +
-              "CREATE TRIGGER refuse_update BEFORE UPDATE ON prefs BEGIN SELECT RAISE(ABORT, 'refused'); END"
-            : "DROP TRIGGER refuse; DROP TRIGGER refuse_update";
+        command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 }
