@@ -28,7 +28,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     public static SaveFile Open(string folder, IJournal log)
     {
         Notice? notice = SaveRepair.RepairIfDamaged(folder, log);
-        SqliteConnection connection = SaveRepair.Connect(Path.Join(folder, FileName));
+        SqliteConnection connection = SaveDatabase.Connect(Path.Join(folder, FileName));
         try
         {
             // Held for the whole run, the lock spares each save the locking of shared memory, a quarter of its cost.

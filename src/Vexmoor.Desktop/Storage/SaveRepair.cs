@@ -14,41 +14,50 @@ internal static class SaveRepair
     // What SQLite keeps beside a database in write-ahead mode: it belongs to that file and goes where it goes.
     private static readonly string[] Companions = ["-wal", "-shm"];
 
-    /// <summary>Files are closed with their connection, so that they can be renamed and the folder let go.</summary>
-    public static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = mode,
-            Pooling = false,
-            DefaultTimeout = 1,
-        }.ToString());
-        connection.Open();
-        return connection;
-    }
-
+    /// <summary>
+    /// Each step leaves a state that the next start can finish from, whenever the process is killed: the backup is
+    /// copied in beside the save before the damaged save is moved away, and renamed into its place after.
+    /// </summary>
     public static Notice? RepairIfDamaged(string folder, IJournal log)
     {
         string save = Path.Join(folder, SaveFile.FileName);
-        if (!File.Exists(save) || DamageOf(save) is not { } damage)
+        string restoring = save + ".restoring";
+        if (!File.Exists(save))
+            return File.Exists(restoring) ? FinishRestoring(restoring, save, log) : null;
+        if (SaveDatabase.DamageOf(save) is not { } damage)
             return null;
 
-        string setAside = SetAside(save);
-        log.Write(Severity.Error, $"The save is damaged ({damage}); it has been renamed {Path.GetFileName(setAside)}.");
-
         string backup = Path.Join(folder, BackupName);
-        if (File.Exists(backup) && DamageOf(backup) is null)
+        bool isBackupGood = File.Exists(backup) && SaveDatabase.DamageOf(backup) is null;
+        // A kill can catch the very first start between making the file and writing it; nothing was lost then.
+        if (!isBackupGood && new FileInfo(save).Length == 0)
+            return null;
+
+        File.Delete(restoring);
+        if (isBackupGood)
+            File.Copy(backup, restoring);
+
+        string setAside = Path.GetFileName(SetAside(save));
+        log.Write(Severity.Error, $"The save is damaged ({damage}); it has been renamed {setAside}.");
+        if (isBackupGood)
         {
-            File.Copy(backup, save);
+            File.Move(restoring, save);
             log.Write(Severity.Warning, "The backup from the last good start has taken the save's place.");
             return new Notice(NoticeTopic.Save, "Your save could not be read, so the copy made at your last good " +
-                $"start has taken its place. The damaged file is kept as {Path.GetFileName(setAside)}.");
+                $"start has taken its place. The damaged file is kept as {setAside}.");
         }
 
         log.Write(Severity.Warning, "There is no good backup; the game starts afresh.");
         return new Notice(NoticeTopic.Save, "Your save could not be read and there was no good copy of it, so the " +
-            $"game starts afresh. The damaged file is kept as {Path.GetFileName(setAside)}.");
+            $"game starts afresh. The damaged file is kept as {setAside}.");
+    }
+
+    private static Notice FinishRestoring(string restoring, string save, IJournal log)
+    {
+        File.Move(restoring, save);
+        log.Write(Severity.Warning, "The backup has taken the place of a damaged save, which the last start set aside.");
+        return new Notice(NoticeTopic.Save,
+            "Your save could not be read, so the copy made at your last good start has taken its place.");
     }
 
     /// <summary>Writes the backup beside its final name and renames it, so that a kill never leaves half of one.</summary>
@@ -59,34 +68,13 @@ internal static class SaveRepair
         try
         {
             File.Delete(fresh);
-            using (SqliteConnection target = Connect(fresh))
+            using (SqliteConnection target = SaveDatabase.Connect(fresh))
                 save.BackupDatabase(target);
             File.Move(fresh, backup, overwrite: true);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             log.Write(Severity.Warning, $"The backup of the save could not be refreshed. {exception.Message}");
-        }
-    }
-
-    /// <summary>Why the database cannot be trusted, or null when it reads back whole.</summary>
-    internal static string? DamageOf(string path)
-    {
-        // SQLite takes an empty file for a new database, but a save that has been written is never empty.
-        if (new FileInfo(path).Length == 0)
-            return "the file is empty";
-
-        try
-        {
-            using SqliteConnection connection = Connect(path, SqliteOpenMode.ReadOnly);
-            using SqliteCommand check = connection.CreateCommand();
-            check.CommandText = "PRAGMA integrity_check";
-            string verdict = Convert.ToString(check.ExecuteScalar(), CultureInfo.InvariantCulture) ?? "";
-            return verdict == "ok" ? null : verdict;
-        }
-        catch (SqliteException exception)
-        {
-            return exception.Message;
         }
     }
 
@@ -98,12 +86,14 @@ internal static class SaveRepair
         for (int n = 2; File.Exists(target); n++)
             target = Path.Join(folder, $"save.damaged-{stamp}-{n}.db");
 
-        File.Move(save, target);
+        // The companions go first: one left beside the restored save would be replayed into it.
         foreach (string companion in Companions)
         {
             if (File.Exists(save + companion))
                 File.Move(save + companion, target + companion);
         }
+
+        File.Move(save, target);
 
         return target;
     }

@@ -53,6 +53,32 @@ public sealed class SaveDamageTests : IDisposable
         Assert.Equal("not a save", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "save.damaged-*.db"))));
     }
 
+    [Fact]
+    public void A_repair_cut_short_by_a_kill_is_finished_at_the_next_start()
+    {
+        Dictionary<string, object> progress = Progress(3);
+        Write(progress);
+        File.Move(SavePath, SavePath + ".restoring");
+
+        using SaveFile save = SaveFile.Open(_folder, _log);
+        Assert.Equal(progress, save.Load());
+        Assert.Equal(NoticeTopic.Save, save.Notice?.Topic);
+    }
+
+    [Fact]
+    public void An_empty_save_with_no_backup_is_a_new_one()
+    {
+        File.WriteAllBytes(SavePath, []);
+
+        using (SaveFile save = SaveFile.Open(_folder, _log))
+        {
+            Assert.Null(save.Notice);
+            Assert.True(save.Commit(new Dictionary<string, object?> { ["coins"] = 1 }));
+        }
+
+        Assert.Empty(Directory.GetFiles(_folder, "save.damaged-*"));
+    }
+
     private static Dictionary<string, object> Progress(int count) => Enumerable.Range(0, count)
         .ToDictionary(i => $"key{i}", i => (object)(i % 2 == 0 ? i : $"text number {i} ".PadRight(60, '.')));
 
