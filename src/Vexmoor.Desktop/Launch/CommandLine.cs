@@ -58,6 +58,31 @@ public static class CommandLine
         return exitCode == 0 ? chosen : null;
     }
 
+    /// <summary>
+    /// Parses the line and starts the game on it, or gives null and the code to exit with: the help, a wrong line or
+    /// a data folder that cannot be used. What the settings file got wrong is told on <paramref name="error"/>.
+    /// </summary>
+    public static GameRun? Start(
+        string[] args, Func<Host, Host> equip, TextWriter output, TextWriter error, out int exitCode)
+    {
+        if (Parse(args, output, error, out exitCode) is not { } options)
+            return null;
+
+        try
+        {
+            GameRun run = GameRun.Start(options, equip);
+            foreach (Notice notice in run.Notices.Where(notice => notice.Topic == NoticeTopic.Settings))
+                error.WriteLine(notice.Text);
+            return run;
+        }
+        catch (StartFailure failure)
+        {
+            error.WriteLine(failure.Message);
+            exitCode = 1;
+            return null;
+        }
+    }
+
     private static Option<string> Choice(string name, string description, params string[] values)
     {
         var option = new Option<string>(name) { Description = description, HelpName = string.Join('|', values) };

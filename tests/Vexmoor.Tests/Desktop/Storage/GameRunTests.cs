@@ -23,6 +23,18 @@ public sealed class GameRunTests : IDisposable
         using GameRun again = Start();
     }
 
+    [Fact]
+    public void From_the_command_line_a_refused_start_is_a_message_and_a_failing_exit()
+    {
+        using GameRun? first = CommandLine.Start(["--data-dir", _folder], host => host, TextWriter.Null, TextWriter.Null, out int code);
+        Assert.Equal((true, 0), (first is not null, code));
+
+        var error = new StringWriter();
+        Assert.Null(CommandLine.Start(["--data-dir", _folder], host => host, TextWriter.Null, error, out code));
+        Assert.Equal(1, code);
+        Assert.Contains("already running", error.ToString());
+    }
+
     public static TheoryData<string> Unwritable => OperatingSystem.IsLinux() ? ["beneath a file", "/proc"] : ["beneath a file"];
 
     [Theory]
