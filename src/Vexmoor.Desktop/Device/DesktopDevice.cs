@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Vexmoor.Desktop;
 
@@ -10,8 +11,9 @@ public sealed class DesktopDevice(string dataFolder, Settings settings, IJournal
 {
     private const long ReachabilityMilliseconds = 1000;
 
-    private long _readAt = long.MinValue;
-    private bool _isOnline;
+    private long _readAt = Environment.TickCount64;
+    private int _isReading;
+    private bool _isOnline = settings.Network == NetworkMode.Auto && NetworkInterface.GetIsNetworkAvailable();
 
     public SpokenLanguage Language { get; } = settings.Language ?? LanguageOf(CultureInfo.CurrentUICulture);
 
@@ -83,16 +85,21 @@ public sealed class DesktopDevice(string dataFolder, Settings settings, IJournal
         }
     }
 
-    // The system's answer costs a walk over every network interface, too much for each frame that asks.
+    // The system's answer takes half a millisecond, a walk over every network interface: it is asked at most once a
+    // second, away from the frame, and the frame reads the last answer.
     private bool ReadReachability()
     {
         long now = Environment.TickCount64;
-        if (now - _readAt >= ReachabilityMilliseconds)
+        if (now - Volatile.Read(ref _readAt) >= ReachabilityMilliseconds && Interlocked.Exchange(ref _isReading, 1) == 0)
         {
-            _isOnline = NetworkInterface.GetIsNetworkAvailable();
-            _readAt = now;
+            Volatile.Write(ref _readAt, now);
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                Volatile.Write(ref _isOnline, NetworkInterface.GetIsNetworkAvailable());
+                Volatile.Write(ref _isReading, 0);
+            });
         }
 
-        return _isOnline;
+        return Volatile.Read(ref _isOnline);
     }
 }
