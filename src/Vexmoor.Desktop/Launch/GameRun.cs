@@ -54,7 +54,7 @@ public sealed class GameRun : IDisposable
         }
         catch (Exception exception)
         {
-            (opened.OfType<LogFile>().FirstOrDefault())?.Write(exception);
+            opened.OfType<LogFile>().FirstOrDefault()?.Write(exception);
             Close(opened);
             throw;
         }
