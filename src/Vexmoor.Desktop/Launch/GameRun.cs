@@ -6,29 +6,58 @@ namespace Vexmoor.Desktop;
 /// </summary>
 public sealed class GameRun : IDisposable
 {
-    private readonly SaveFile _save;
-    private readonly LogFile _log;
-    private readonly InstanceLock _lock;
+    private readonly Stack<IDisposable> _opened;
     private bool _isClosed;
 
-    private GameRun(World world, SaveFile save, LogFile log, InstanceLock instanceLock)
+    private GameRun(World world, RunParts parts)
     {
-        (World, _save, _log, _lock) = (world, save, log, instanceLock);
+        World = world;
+        (Folder, Settings, Notices, Log, _opened) = (parts.Folder, parts.Settings, parts.Notices, parts.Log, parts.Opened);
     }
 
     public World World { get; }
 
-    /// <summary>Opens the data folder and starts the world on it, its first scene loading in the first frame.</summary>
+    /// <summary>The data folder, as a full path.</summary>
+    public string Folder { get; }
+
+    /// <summary>settings.json as read at the start, the command line's choices laid over it.</summary>
+    public Settings Settings { get; }
+
+    /// <summary>What this start found that someone must be told: a save put right, a setting not understood.</summary>
+    public IReadOnlyList<Notice> Notices { get; }
+
+    public LogFile Log { get; }
+
+    /// <summary>
+    /// Opens the data folder and starts the world on it, its first scene loading in the first frame. A folder that
+    /// cannot be used ends in a <see cref="StartFailure"/>, with nothing in it changed.
+    /// </summary>
     public static GameRun Start(LaunchOptions options, Func<Host, Host> equip)
     {
-        string folder = DataFolder.Resolve(options.DataDir);
-        InstanceLock instanceLock = InstanceLock.Take(folder);
-        LogFile log = LogFile.Open(folder);
-        SaveFile save = SaveFile.Open(folder, log);
-        var host = new Host { Catalogue = Content.GameContent.CreateCatalogue(), Store = save, Journal = log };
-        var world = new World(equip(host));
-        Scene.Load(options.Scene ?? Content.GameContent.FirstScene);
-        return new GameRun(world, save, log, instanceLock);
+        string folder = DataFolder.Open(options.DataDir);
+        var opened = new Stack<IDisposable>();
+        try
+        {
+            opened.Push(InstanceLock.Take(folder));
+            RunParts parts = RunParts.Open(folder, options, opened);
+            var host = new Host
+            {
+                Catalogue = Content.GameContent.CreateCatalogue(),
+                Device = new DesktopDevice(folder, parts.Settings, parts.Log),
+                Store = parts.Save,
+                Http = parts.Http,
+                Journal = parts.Log,
+            };
+            var world = new World(equip(host));
+            Scene.Load(options.Scene ?? Content.GameContent.FirstScene);
+            return new GameRun(world, parts);
+        }
+        catch (Exception exception)
+        {
+            opened.OfType<LogFile>().FirstOrDefault()?.Write(exception);
+            Close(opened);
+            throw;
+        }
     }
 
     public void Frame(float seconds) => World.RunFrame(seconds);
@@ -41,8 +70,14 @@ public sealed class GameRun : IDisposable
 
         _isClosed = true;
         World.Dispose();
-        _save.Dispose();
-        _log.Dispose();
-        _lock.Dispose();
+        Log.Write(Severity.Info, "The game has ended.");
+        Close(_opened);
+    }
+
+    /// <summary>Last opened, first closed: the lock on the folder goes only when all else is shut.</summary>
+    private static void Close(Stack<IDisposable> opened)
+    {
+        while (opened.TryPop(out IDisposable? part))
+            part.Dispose();
     }
 }

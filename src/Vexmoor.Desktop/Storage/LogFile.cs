@@ -1,20 +1,89 @@
+using System.Globalization;
+
 namespace Vexmoor.Desktop;
 
-/// <summary>The game's log, under logs/ in the data folder.</summary>
+/// <summary>
+/// The game's log: a file a day under logs/ in the data folder, the last few days kept. Texts that were declared
+/// secret are blotted out of every line before it is written.
+/// </summary>
 public sealed class LogFile : IJournal, IDisposable
 {
-    private readonly StreamWriter _writer;
+    private const int DaysKept = 10;
 
-    private LogFile(StreamWriter writer) => _writer = writer;
+    private readonly string _folder;
+    private readonly IClock _clock;
+    private readonly List<string> _secrets = [];
+    private readonly System.Threading.Lock _gate = new();
+    private StreamWriter? _writer;
+    private DateOnly _day;
 
-    public static LogFile Open(string folder)
+    private LogFile(string folder, IClock clock) => (_folder, _clock) = (folder, clock);
+
+    public static LogFile Open(string dataFolder, IClock? clock = null)
     {
-        string logs = Path.Join(folder, "logs");
-        Directory.CreateDirectory(logs);
-        return new LogFile(new StreamWriter(Path.Join(logs, "game.log"), append: true) { AutoFlush = true });
+        string folder = Path.Join(dataFolder, "logs");
+        Directory.CreateDirectory(folder);
+        var log = new LogFile(folder, clock ?? new SystemClock());
+        log.Prune();
+        return log;
     }
 
-    public void Write(Severity severity, string message) => _writer.WriteLine($"{severity}: {message}");
+    /// <summary>Keeps the text out of the log from now on.</summary>
+    public void Hide(string secret)
+    {
+        lock (_gate)
+        {
+            if (secret.Length > 0)
+                _secrets.Add(secret);
+        }
+    }
 
-    public void Dispose() => _writer.Dispose();
+    public void Write(Severity severity, string message)
+    {
+        lock (_gate)
+        {
+            foreach (string secret in _secrets)
+                message = message.Replace(secret, "(hidden)", StringComparison.Ordinal);
+
+            DateTime now = _clock.Now;
+            try
+            {
+                WriterFor(DateOnly.FromDateTime(now)).WriteLine(
+                    string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss} {severity} {message}"));
+            }
+            catch (IOException)
+            {
+                // A full disk must not also end the game; the log simply has a gap.
+            }
+        }
+    }
+
+    public void Write(Exception exception) => Write(Severity.Exception, exception.ToString());
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _writer?.Dispose();
+    }
+
+    private StreamWriter WriterFor(DateOnly day)
+    {
+        if (_writer is null || day != _day)
+        {
+            _writer?.Dispose();
+            string name = day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".log";
+            _writer = new StreamWriter(Path.Join(_folder, name), append: true) { AutoFlush = true };
+            _day = day;
+        }
+
+        return _writer;
+    }
+
+    private void Prune()
+    {
+        // Names sort by date, so the oldest come first.
+        string[] days = [.. Directory.GetFiles(_folder, "????-??-??.log").Order(StringComparer.Ordinal)];
+        foreach (string old in days.SkipLast(DaysKept))
+            File.Delete(old);
+    }
 }
