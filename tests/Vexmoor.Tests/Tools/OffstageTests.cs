@@ -19,9 +19,14 @@ public sealed class OffstageTests : IDisposable
         offstage.Save("volume", "float", "0.5");
         offstage.Save("cell", "int", "-7");
 
-        using var log = LogFile.Open(_folder);
-        using var save = SaveFile.Open(_folder, log);
-        Assert.Equal(new Dictionary<string, object> { ["coins"] = "3000", ["cell"] = -7, ["volume"] = 0.5f }, save.Load());
+        // The game holds its save for itself while it runs, so it is closed before the scenario reads again.
+        using (var log = LogFile.Open(_folder))
+        using (var save = SaveFile.Open(_folder, log))
+        {
+            Assert.Equal(
+                new Dictionary<string, object> { ["coins"] = "3000", ["cell"] = -7, ["volume"] = 0.5f }, save.Load());
+        }
+
         Assert.Equal(("3000", -7, 0.5f, null), (offstage.Read("coins"), offstage.Read("cell"), offstage.Read("volume"),
             offstage.Read("nothing")));
     }
