@@ -1,25 +1,78 @@
+using static Vexmoor.Content.Theme;
+
 namespace Vexmoor.Content;
 
-/// <summary>The screen that shows while the game gets ready.</summary>
+/// <summary>The screen that shows while the game gets ready: the title over the night, and a bar that fills.</summary>
 internal static class StartScreen
 {
+    /// <summary>Hints from the text table that are worth reading while the game loads.</summary>
+    private static readonly string[] Tips = ["@1109", "@1162", "@1161", "@1111"];
+
     public static void Register(Catalogue catalogue) => catalogue.AddScene(GameContent.FirstScene, () => [Build()]);
 
     private static Node Build()
     {
         Node canvas = Canvas.Create("UIRoot");
-        Node backdrop = canvas.AddChild(Node.OnCanvas("backdrop"));
-        backdrop.RequireRect().AnchorMin = Vector2.Zero;
-        backdrop.RequireRect().AnchorMax = Vector2.One;
-        backdrop.Add<Image>().Sprite = Sprite.White;
-        backdrop.Require<Image>().Color = Color.Hex(0x2b2260);
-
-        Node title = canvas.AddChild(Node.OnCanvas("title", 900, 160));
-        Label label = title.Add<Label>();
-        label.Text = "Vexmoor 3D";
-        label.Size = 110;
-        label.Outline = 0.08f;
-        label.OutlineColor = Color.Hex(0x241a3a);
+        canvas.With(
+            Backdrop(),
+            Picture("rays", 1500, 1500).At(0, 420),
+            Sparkles(),
+            Logo().At(0, 300),
+            Loading().At(0, -640));
+        StartShow show = canvas.Add<StartShow>();
+        show.Bar = canvas.FindBelow("loadbar")?.Get<Meter>();
+        show.Percent = canvas.FindBelow("valuetext")?.Get<Label>();
+        (show.Rays, show.Logo, show.Tips) = (canvas.Find("rays"), canvas.Find("logo"), canvas.FindBelow("tips"));
         return canvas;
+    }
+
+    private static Node Logo()
+    {
+        Node gun = Picture("logo-gun", 720, 338, "gun").At(-10, 250);
+        gun.LocalAngles = new Vector3(0, 0, 12);
+        Node badge = Picture("button-stop", 230, 150, "badge").At(290, -250)
+            .With(Label("3D", 96, 190).At(0, ButtonArt.FaceRise + 2));
+        badge.LocalAngles = new Vector3(0, 0, -8);
+        return Node.OnCanvas("logo", 1000, 800).With(
+            Picture("crosshair", 560, 560).At(0, 220),
+            gun,
+            Title("Vexmoor").At(0, -110),
+            badge);
+    }
+
+    /// <summary>Gold lettering on a darker gold, which gives the word a thickness like the buttons' lip.</summary>
+    private static Node Title(string text)
+    {
+        Shade gold = Palette.Of(Tone.Coins);
+        Node lip = Label(text, 230, 1040, "lip").Coloured(gold.Lip).At(0, -18);
+        Node face = Label(text, 230, 1040, "face").Coloured(gold.Top);
+        lip.Require<Label>().Outline = face.Require<Label>().Outline = 0.075f;
+        return Node.OnCanvas("title", 1040, 300).With(lip, face);
+    }
+
+    private static Node Loading()
+    {
+        Node tips = Picture("pill", 900, 120, "tips").At(0, -170);
+        tips.With(Icon("info", 80).Pinned(0, 0.5f).At(64, 0));
+        for (int i = 0; i < Tips.Length; i++)
+        {
+            Node tip = Label(Tips[i], 38, 760, $"tip{i + 1}").At(40, 0);
+            tip.IsActive = i == 0;
+            tips.With(tip);
+        }
+
+        return Node.OnCanvas("loading", 900, 400).With(
+            Label("@1186", 64, 700, "loadtext").At(0, 96),
+            Bar("loadbar", 780, 72).With(Label("0%", 40, 300, "valuetext").At(0, 2)),
+            tips);
+    }
+
+    private static Node Sparkles()
+    {
+        (float X, float Y, float Size)[] places = [(-400, 760, 70), (420, 640, 50), (-330, 40, 44), (380, 860, 36), (-440, -330, 40), (450, -240, 56)];
+        Node group = Node.OnCanvas("sparkles").Spread();
+        foreach ((float x, float y, float size) in places)
+            group.With(Picture("twinkle", size, size).At(x, y));
+        return group;
     }
 }

@@ -1,0 +1,56 @@
+namespace Vexmoor.Content;
+
+public static partial class Theme
+{
+    public static readonly Vector2 PopupSize = new(920, 760);
+
+    /// <summary>The deep violet night, over the whole screen.</summary>
+    public static Node Backdrop(string name = "backdrop") => Picture("backdrop", 0, 0, name).Spread();
+
+    /// <summary>A dark hollow sunk into the night, that holds a grid or a row of things.</summary>
+    public static Node Well(string name, float width, float height, params Node[] content) =>
+        Picture("well", width, height, name).With(content);
+
+    /// <summary>
+    /// Cream paper over a darkened screen that stops clicks behind it, with its title on a red ribbon and a close
+    /// button at its corner. The content is placed from the middle of the paper.
+    /// </summary>
+    public static Node Popup(string? title, params Node[] content) => Popup(title, PopupSize, content);
+
+    public static Node Popup(string? title, Vector2 size, params Node[] content)
+    {
+        Node popup = Node.OnCanvas("popup").Spread();
+        popup.Add<Image>().Sprite = Sprite.White;
+        popup.Require<Image>().Color = Palette.Ink.WithAlpha(0.72f);
+        popup.RequireRect().TakesHits = true;
+
+        Node panel = Picture("popup", size.X, size.Y, "panel").With(content);
+        if (title is not null)
+            panel.With(Ribbon(title, size.X - 180).Pinned(0.5f, 1).At(0, 6));
+        panel.With(IconButton("close", "close", Tone.Stop, 100).Pinned(1, 1).At(-4, -4));
+        return popup.With(panel);
+    }
+
+    /// <summary>The red band that carries a title, with its tails folded behind.</summary>
+    public static Node Ribbon(string title, float width = 700) =>
+        Picture("ribbon", width, 150, "title").With(Label(title, 60, width - 160).Spread(new Insets(78, 16, 78, 44)));
+
+    /// <summary>A sunk place on paper, for a picture of what a popup is about.</summary>
+    public static Node Inset(string name, float width, float height, params Node[] content) =>
+        Picture("inset", width, height, name).With(content);
+
+    /// <summary>A line of a list on paper: an icon, its text, and what can be done with it at the right.</summary>
+    public static Node ListRow(string name, string icon, string text, Node? action = null, float width = 820)
+    {
+        const float height = 150;
+        Node row = Picture("row", width, height, name);
+        row.With(Icon(icon, 104).Pinned(0, 0.5f).At(80, 4));
+        float textWidth = width - 180 - (action is null ? 40 : action.RequireRect().Size.X + 50);
+        Node label = Ink(text, 42, textWidth).Pinned(0, 0.5f).Aligned(0);
+        label.RequireRect().Pivot = new Vector2(0, 0.5f);
+        row.With(label.At(150, 4));
+        if (action is not null)
+            row.With(action.Pinned(1, 0.5f).At(-action.RequireRect().Size.X / 2 - 20, 2));
+        return row;
+    }
+}

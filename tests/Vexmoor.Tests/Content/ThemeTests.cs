@@ -1,0 +1,87 @@
+using Vexmoor.Content;
+using static Vexmoor.Content.Theme;
+
+namespace Vexmoor.Tests.Content;
+
+public sealed class ThemeTests : WorldTest
+{
+    [Fact]
+    public void Rows_of_buttons_in_a_column_stand_apart()
+    {
+        Node column = Show(Column(
+            Row(Button("a", "A"), Button("b", "B", Tone.Coins, "coin")),
+            Row(Button("c", "C", Tone.Stop), IconButton("d", "menu"))));
+
+        List<Area> areas = [.. "abcd".Select(name => column.FindBelow(name.ToString())!.RequireRect().OnScreen)];
+        for (int i = 0; i < areas.Count; i++)
+        {
+            for (int j = i + 1; j < areas.Count; j++)
+                Assert.True(areas[i].Intersect(areas[j]).IsEmpty, $"{areas[i]} overlaps {areas[j]}.");
+        }
+
+        Assert.True(areas[0].Min.Y > areas[2].Max.Y, "The first row stands above the second.");
+    }
+
+    [Fact]
+    public void A_button_takes_clicks_and_its_label_stays_on_its_face()
+    {
+        Node button = Show(Button("ok", "@1167", Tone.Stop));
+        int clicks = 0;
+        button.Require<Button>().Clicked += () => clicks++;
+
+        Tap(button);
+        button.Require<Button>().IsInteractable = false;
+        Tap(button);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal("@1167", button.Require<Label>("label").Text);
+        Area face = button.RequireRect().OnScreen;
+        Area label = button.Require("label").RequireRect().OnScreen;
+        Assert.True(label.Min.Y > face.Min.Y + 10 && label.Max.Y < face.Max.Y, $"{label} is off {face}.");
+    }
+
+    [Fact]
+    public void A_popup_blocks_what_lies_behind_and_has_its_title_and_close_button()
+    {
+        Node behind = Show(Button("behind", "B"));
+        Node popup = Show(Popup("@1134", Label("@1166").At(0, 90)));
+
+        Assert.Equal(popup, Canvas.HitTest(CentreOf(behind)));
+        Assert.Equal("@1134", popup.Require<Label>("panel/title/label").Text);
+        Assert.Equal(popup.Require("panel/close"), Canvas.HitTest(CentreOf(popup.Require("panel/close"))));
+    }
+
+    [Fact]
+    public void Of_a_row_of_tabs_the_one_clicked_last_is_on()
+    {
+        Node tabs = Show(Tabs(Tab("guns", "@1170", isOn: true), Tab("privilege", "@1171")));
+        Toggle guns = tabs.Require<Toggle>("guns"), privilege = tabs.Require<Toggle>("privilege");
+
+        Tap(tabs.Require("privilege"));
+        Assert.Equal((false, true), (guns.IsOn, privilege.IsOn));
+        Tap(tabs.Require("privilege"));
+        Assert.Equal((false, true), (guns.IsOn, privilege.IsOn));
+        Tap(tabs.Require("guns"));
+        Assert.Equal((true, false), (guns.IsOn, privilege.IsOn));
+        Assert.Equal(0, tabs.Require<TabGroup>().Current);
+    }
+
+    [Theory]
+    [InlineData(-0.5f, 0)]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(3, 1)]
+    public void A_bar_fills_as_far_as_its_value(float value, float filled)
+    {
+        Node bar = Bar("bar", 600, 56, value);
+        Assert.Equal(filled, bar.Require<Meter>().Value);
+        Assert.Equal(filled, bar.Require<Image>("fill").Fill);
+    }
+
+    private Node Show(Node node)
+    {
+        Node canvas = Scene.Find("UIRoot") ?? Scene.Add(Canvas.Create("UIRoot"));
+        canvas.AddChild(node);
+        Frames();
+        return node;
+    }
+}
