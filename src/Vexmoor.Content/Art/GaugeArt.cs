@@ -19,8 +19,8 @@ internal static class GaugeArt
     private static string Track() => Document(
         120,
         56,
-        OutlinedBox(0, 0, 120, 56, 24, Paint(Palette.Well))
-        + Box(Outline, Outline, 120 - 2 * Outline, 8, 4, "#000000", "opacity=\"0.35\""));
+        OutlinedBox(0, 0, 120, 56, 24, "#0d0a22")
+        + Box(Outline, Outline + 6, 120 - 2 * Outline, 56 - 2 * Outline - 6, 21 - Outline / 2, Paint(Palette.Well)));
 
     private static string Fill()
     {
@@ -38,8 +38,7 @@ internal static class GaugeArt
     private static string Pill() => Document(
         130,
         80,
-        Box(3, 3, 124, 74, 33, Paint(Palette.Well), "opacity=\"0.85\" " + Stroke(5))
-        + Box(10, 8, 110, 6, 3, "#ffffff", "opacity=\"0.08\""));
+        Box(3, 3, 124, 74, 33, Paint(Palette.Well), "opacity=\"0.85\" " + Stroke(5)));
 
     private static string Dot()
     {

@@ -44,7 +44,7 @@ internal static class LogoArt
     {
         Shade red = Palette.Of(Tone.Stop);
         string ink = Paint(Palette.Ink);
-        const string ticks = "M128 4 V60 M128 196 V252 M4 128 H60 M196 128 H252";
+        const string ticks = "M128 18 V64 M128 192 V238 M18 128 H64 M192 128 H238";
         return Document(
             256,
             256,

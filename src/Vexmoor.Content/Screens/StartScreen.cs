@@ -15,9 +15,9 @@ internal static class StartScreen
         Node canvas = Canvas.Create("UIRoot");
         canvas.With(
             Backdrop(),
-            Picture("rays", 1500, 1500).At(0, 420),
+            Picture("rays", 1600, 1600).At(0, 470),
             Sparkles(),
-            Logo().At(0, 300),
+            Logo().At(0, 250),
             Loading().At(0, -640));
         StartShow show = canvas.Add<StartShow>();
         show.Bar = canvas.FindBelow("loadbar")?.Get<Meter>();
@@ -30,7 +30,7 @@ internal static class StartScreen
     {
         Node gun = Picture("logo-gun", 720, 338, "gun").At(-10, 250);
         gun.LocalAngles = new Vector3(0, 0, 12);
-        Node badge = Picture("button-stop", 230, 150, "badge").At(290, -250)
+        Node badge = Picture("button-stop", 230, 150, "badge").At(330, -290)
             .With(Label("3D", 96, 190).At(0, ButtonArt.FaceRise + 2));
         badge.LocalAngles = new Vector3(0, 0, -8);
         return Node.OnCanvas("logo", 1000, 800).With(
@@ -44,9 +44,9 @@ internal static class StartScreen
     private static Node Title(string text)
     {
         Shade gold = Palette.Of(Tone.Coins);
-        Node lip = Label(text, 230, 1040, "lip").Coloured(gold.Lip).At(0, -18);
+        Node lip = Label(text, 230, 1040, "lip").Coloured(gold.Lip).At(0, -26);
         Node face = Label(text, 230, 1040, "face").Coloured(gold.Top);
-        lip.Require<Label>().Outline = face.Require<Label>().Outline = 0.075f;
+        (lip.Require<Label>().Outline, face.Require<Label>().Outline) = (0.08f, 0.05f);
         return Node.OnCanvas("title", 1040, 300).With(lip, face);
     }
 
@@ -69,10 +69,20 @@ internal static class StartScreen
 
     private static Node Sparkles()
     {
-        (float X, float Y, float Size)[] places = [(-400, 760, 70), (420, 640, 50), (-330, 40, 44), (380, 860, 36), (-440, -330, 40), (450, -240, 56)];
+        (string Sprite, float X, float Y, float Size, float Turn)[] places =
+        [
+            ("twinkle", -400, 760, 70, 0), ("twinkle", 420, 640, 50, 0), ("twinkle", -330, 40, 44, 0),
+            ("twinkle", 380, 860, 36, 0), ("twinkle", -440, -330, 40, 0), ("twinkle", 450, -240, 56, 0),
+            ("coin", -380, -150, 120, 18), ("diamond", 400, -420, 110, -14), ("star", -300, -440, 80, 10),
+        ];
         Node group = Node.OnCanvas("sparkles").Spread();
-        foreach ((float x, float y, float size) in places)
-            group.With(Picture("twinkle", size, size).At(x, y));
+        foreach ((string sprite, float x, float y, float size, float turn) in places)
+        {
+            Node sparkle = Picture(sprite, size, size).At(x, y);
+            sparkle.LocalAngles = new Vector3(0, 0, turn);
+            group.With(sparkle);
+        }
+
         return group;
     }
 }

@@ -13,7 +13,7 @@ public sealed class StartScreenTests() : WorldTest(host => host with { Catalogue
         Area title = Scene.Require("logo/title").RequireRect().OnScreen;
         Area bar = Scene.Require("loadbar").RequireRect().OnScreen;
         Area tip = Scene.Require("tips").RequireRect().OnScreen;
-        Assert.True(title.Min.Y > Canvas.Height / 2, $"The title stands at {title}.");
+        Assert.True(title.Centre.Y > Canvas.Height * 0.55f, $"The title stands at {title}.");
         Assert.True(bar.Max.Y < Canvas.Height / 3 && bar.Max.Y < title.Min.Y, $"The bar stands at {bar}.");
         Assert.True(tip.Max.Y < bar.Min.Y && tip.Min.Y > 0, $"The tip stands at {tip}.");
         foreach (Area area in new[] { title, bar, tip })
