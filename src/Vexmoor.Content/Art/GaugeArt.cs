@@ -14,7 +14,19 @@ internal static class GaugeArt
         new VectorSprite("pill", new Vector2(130, 80), Pill) { Border = new Insets(36) },
         new VectorSprite("badge-dot", new Vector2(48, 48), Dot),
         new VectorSprite("badge-number", new Vector2(64, 64), Number) { Border = new Insets(30) },
+        new VectorSprite("switch-off", new Vector2(160, 84), () => Switch(Palette.Of(Tone.Quiet), knobAt: 42)),
+        new VectorSprite("switch-on", new Vector2(160, 84), () => Switch(Palette.Of(Tone.Go), knobAt: 118)),
     ];
+
+    private static string Switch(Shade shade, float knobAt) => Document(
+        160,
+        84,
+        $"<defs>{Gradient("face", shade.Bottom, shade.Top)}</defs>"
+        + OutlinedBox(0, 0, 160, 84, 42, "url(#face)")
+        + Box(Outline, Outline, 160 - 2 * Outline, 10, 5, "#000000", "opacity=\"0.2\"")
+        + F($"<circle cx=\"{knobAt}\" cy=\"42\" r=\"31\" fill=\"{Paint(Palette.PaperLip)}\" {Stroke(6)}/>")
+        + F($"<circle cx=\"{knobAt}\" cy=\"38\" r=\"24\" fill=\"{Paint(Palette.Paper)}\"/>")
+        + Gloss(knobAt - 14, 20, 28, 10, 0.7f));
 
     private static string Track() => Document(
         120,

@@ -45,6 +45,16 @@ public static partial class Theme
         return tab;
     }
 
+    /// <summary>A switch that slides between off and on, such as for the music.</summary>
+    public static Node Switch(string name, bool isOn = false)
+    {
+        Node on = Picture("switch-on", 160, 84, "on").Spread();
+        Node switcher = Picture("switch-off", 160, 84, name).With(on);
+        Toggle toggle = switcher.Add<Toggle>();
+        (toggle.Mark, toggle.IsOn) = (on, isOn);
+        return switcher;
+    }
+
     /// <summary>Tabs side by side, of which one is on at a time.</summary>
     public static Node Tabs(params Node[] tabs)
     {

@@ -39,6 +39,20 @@ public static partial class Theme
     public static Node Inset(string name, float width, float height, params Node[] content) =>
         Picture("inset", width, height, name).With(content);
 
+    /// <summary>
+    /// A window onto a column of rows, that scrolls by drag and by wheel; what lies outside it neither shows nor
+    /// takes clicks. The column is named "content".
+    /// </summary>
+    public static Node Scroller(string name, float width, float height, params Node[] rows)
+    {
+        Node content = Column(rows).Named("content").Pinned(0.5f, 1);
+        content.RequireRect().Pivot = new Vector2(0.5f, 1);
+        Node view = Node.OnCanvas(name, width, height).With(content);
+        view.Add<Mask>();
+        view.Add<ScrollView>().Content = content;
+        return view;
+    }
+
     /// <summary>A line of a list on paper: an icon, its text, and what can be done with it at the right.</summary>
     public static Node ListRow(string name, string icon, string text, Node? action = null, float width = 820)
     {

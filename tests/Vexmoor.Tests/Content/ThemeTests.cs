@@ -66,6 +66,34 @@ public sealed class ThemeTests : WorldTest
         Assert.Equal(0, tabs.Require<TabGroup>().Current);
     }
 
+    [Fact]
+    public void A_switch_shows_its_on_side_only_while_it_is_on()
+    {
+        Node music = Show(Switch("music"));
+
+        Tap(music);
+        Assert.True(music.Require<Toggle>().IsOn && music.Require("on").IsShown);
+        Tap(music);
+        Assert.False(music.Require<Toggle>().IsOn || music.Require("on").IsShown);
+    }
+
+    [Fact]
+    public void A_scroller_hides_and_shields_the_rows_beyond_its_edge_until_they_are_scrolled_into_view()
+    {
+        Node[] rows = [.. Enumerable.Range(1, 8).Select(i => Button($"row{i}", $"{i}"))];
+        Node scroller = Show(Scroller("list", 400, 500, rows));
+        Node last = scroller.Require("content/row8");
+        Assert.True(last.RequireRect().OnScreen.Max.Y < scroller.RequireRect().OnScreen.Min.Y, "The last row starts below.");
+        Assert.NotEqual(last, Canvas.HitTest(CentreOf(last)));
+
+        scroller.Require<ScrollView>().Progress = 1;
+        Frames();
+
+        Area view = scroller.RequireRect().OnScreen, row = last.RequireRect().OnScreen;
+        Assert.True(row.Min.Y >= view.Min.Y - 0.5f && row.Max.Y <= view.Max.Y + 0.5f, $"{row} is not inside {view}.");
+        Assert.Equal(last, Canvas.HitTest(CentreOf(last)));
+    }
+
     [Theory]
     [InlineData(-0.5f, 0)]
     [InlineData(0.25f, 0.25f)]
