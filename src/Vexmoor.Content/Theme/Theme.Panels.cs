@@ -25,10 +25,24 @@ public static partial class Theme
         popup.RequireRect().TakesHits = true;
 
         Node panel = Picture("popup", size.X, size.Y, "panel").With(content);
+        foreach (Node item in content)
+            PutOnPaper(item);
         if (title is not null)
             panel.With(Ribbon(title, size.X - 180).Pinned(0.5f, 1).At(0, 6));
         panel.With(IconButton("close", "close", Tone.Stop, 100).Pinned(1, 1).At(-4, -4));
         return popup.With(panel);
+    }
+
+    /// <summary>White lettering laid straight on the paper turns to ink, which stands out on cream; buttons keep theirs.</summary>
+    private static void PutOnPaper(Node node)
+    {
+        if (node.Get<Control>() is not null)
+            return;
+
+        if (node.Get<Label>() is { Outline: OutlineShare } label && label.Color == Color.White)
+            (label.Color, label.Outline) = (Palette.Ink, 0);
+        foreach (Node child in node.Children)
+            PutOnPaper(child);
     }
 
     /// <summary>The red band that carries a title, with its tails folded behind.</summary>

@@ -52,6 +52,24 @@ public sealed class ThemeTests : WorldTest
     }
 
     [Fact]
+    public void The_quit_dialog_reads_like_its_picture()
+    {
+        Node quit = Show(Popup(
+            "Quit",
+            Label("@1166").At(0, 90),
+            Row(Button("cancle", "@1168", Tone.Quiet), Button("ok", "@1167", Tone.Stop)).At(0, -110)));
+
+        Area paper = quit.Require("panel").RequireRect().OnScreen;
+        Area text = quit.Require("panel/label").RequireRect().OnScreen;
+        Area cancel = quit.FindBelow("cancle")!.RequireRect().OnScreen, ok = quit.FindBelow("ok")!.RequireRect().OnScreen;
+        Assert.Equal(Palette.Ink, quit.Require<Label>("panel/label").Color);
+        Assert.Equal(Color.White, quit.FindBelow("ok")!.Require<Label>("label").Color);
+        Assert.True(cancel.Max.X < ok.Min.X && cancel.Max.Y < text.Min.Y, "Cancel and yes stand side by side under the text.");
+        Assert.All([text, cancel, ok], area => Assert.Equal(area, area.Intersect(paper)));
+        Assert.Equal(paper.Centre.X, (cancel.Min.X + ok.Max.X) / 2, 1);
+    }
+
+    [Fact]
     public void Of_a_row_of_tabs_the_one_clicked_last_is_on()
     {
         Node tabs = Show(Tabs(Tab("guns", "@1170", isOn: true), Tab("privilege", "@1171")));
