@@ -56,7 +56,9 @@ internal static class StartScreen
         tips.With(Icon("info", 80).Pinned(0, 0.5f).At(64, 0));
         for (int i = 0; i < Tips.Length; i++)
         {
-            Node tip = Label(Tips[i], 38, 760, $"tip{i + 1}").At(40, 0);
+            // A tip may run to two lines, which the pill has room for.
+            Node tip = Label(Tips[i], 38, 740, $"tip{i + 1}").Sized(740, 100).At(46, 0);
+            tip.Require<Label>().Wraps = true;
             tip.IsActive = i == 0;
             tips.With(tip);
         }

@@ -1,4 +1,5 @@
 using Vexmoor.Content;
+using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Content;
 
@@ -68,6 +69,21 @@ public sealed class StartScreenTests() : WorldTest(host => host with { Catalogue
         Assert.All(
             Scene.FindAll<Label>(),
             label => Assert.True(label.Size >= 30 && label.LeastSize >= 30, $"{label.Node.Path} is {label.Size} high."));
+    }
+
+    [Theory]
+    [InlineData(SpokenLanguage.English)]
+    [InlineData(SpokenLanguage.Chinese)]
+    public void Every_text_fits_its_place_in_either_language(SpokenLanguage language)
+    {
+        Open();
+        Dictionary<string, string> texts = Phrasebook.All.ToDictionary(phrase => phrase.Key, phrase => phrase.In(language));
+        List<Label> labels = Scene.Roots[0].GetAllBelow<Label>(includeInactive: true);
+        foreach (Label label in labels)
+            label.Text = texts.GetValueOrDefault(label.Text, label.Text);
+        Frames();
+
+        Assert.All(labels, label => Assert.True(label.Fits, $"{label.Node.Path} cannot hold \"{label.Text}\"."));
     }
 
     private static IFormatProvider Invariant => System.Globalization.CultureInfo.InvariantCulture;

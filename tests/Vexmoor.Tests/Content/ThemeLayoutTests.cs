@@ -3,7 +3,7 @@ using static Vexmoor.Content.Theme;
 
 namespace Vexmoor.Tests.Content;
 
-public sealed class ThemeTests : WorldTest
+public sealed class ThemeLayoutTests : CanvasTest
 {
     [Fact]
     public void Rows_of_buttons_in_a_column_stand_apart()
@@ -20,24 +20,6 @@ public sealed class ThemeTests : WorldTest
         }
 
         Assert.True(areas[0].Min.Y > areas[2].Max.Y, "The first row stands above the second.");
-    }
-
-    [Fact]
-    public void A_button_takes_clicks_and_its_label_stays_on_its_face()
-    {
-        Node button = Show(Button("ok", "@1167", Tone.Stop));
-        int clicks = 0;
-        button.Require<Button>().Clicked += () => clicks++;
-
-        Tap(button);
-        button.Require<Button>().IsInteractable = false;
-        Tap(button);
-
-        Assert.Equal(1, clicks);
-        Assert.Equal("@1167", button.Require<Label>("label").Text);
-        Area face = button.RequireRect().OnScreen;
-        Area label = button.Require("label").RequireRect().OnScreen;
-        Assert.True(label.Min.Y > face.Min.Y + 10 && label.Max.Y < face.Max.Y, $"{label} is off {face}.");
     }
 
     [Fact]
@@ -70,32 +52,6 @@ public sealed class ThemeTests : WorldTest
     }
 
     [Fact]
-    public void Of_a_row_of_tabs_the_one_clicked_last_is_on()
-    {
-        Node tabs = Show(Tabs(Tab("guns", "@1170", isOn: true), Tab("privilege", "@1171")));
-        Toggle guns = tabs.Require<Toggle>("guns"), privilege = tabs.Require<Toggle>("privilege");
-
-        Tap(tabs.Require("privilege"));
-        Assert.Equal((false, true), (guns.IsOn, privilege.IsOn));
-        Tap(tabs.Require("privilege"));
-        Assert.Equal((false, true), (guns.IsOn, privilege.IsOn));
-        Tap(tabs.Require("guns"));
-        Assert.Equal((true, false), (guns.IsOn, privilege.IsOn));
-        Assert.Equal(0, tabs.Require<TabGroup>().Current);
-    }
-
-    [Fact]
-    public void A_switch_shows_its_on_side_only_while_it_is_on()
-    {
-        Node music = Show(Switch("music"));
-
-        Tap(music);
-        Assert.True(music.Require<Toggle>().IsOn && music.Require("on").IsShown);
-        Tap(music);
-        Assert.False(music.Require<Toggle>().IsOn || music.Require("on").IsShown);
-    }
-
-    [Fact]
     public void A_scroller_hides_and_shields_the_rows_beyond_its_edge_until_they_are_scrolled_into_view()
     {
         Node[] rows = [.. Enumerable.Range(1, 8).Select(i => Button($"row{i}", $"{i}"))];
@@ -110,24 +66,5 @@ public sealed class ThemeTests : WorldTest
         Area view = scroller.RequireRect().OnScreen, row = last.RequireRect().OnScreen;
         Assert.True(row.Min.Y >= view.Min.Y - 0.5f && row.Max.Y <= view.Max.Y + 0.5f, $"{row} is not inside {view}.");
         Assert.Equal(last, Canvas.HitTest(CentreOf(last)));
-    }
-
-    [Theory]
-    [InlineData(-0.5f, 0)]
-    [InlineData(0.25f, 0.25f)]
-    [InlineData(3, 1)]
-    public void A_bar_fills_as_far_as_its_value(float value, float filled)
-    {
-        Node bar = Bar("bar", 600, 56, value);
-        Assert.Equal(filled, bar.Require<Meter>().Value);
-        Assert.Equal(filled, bar.Require<Image>("fill").Fill);
-    }
-
-    private Node Show(Node node)
-    {
-        Node canvas = Scene.Find("UIRoot") ?? Scene.Add(Canvas.Create("UIRoot"));
-        canvas.AddChild(node);
-        Frames();
-        return node;
     }
 }
