@@ -12,7 +12,22 @@ internal static class NightArt
         new VectorSprite("slot", new Vector2(160, 160), Slot) { Border = new Insets(48) },
         new VectorSprite("rays", new Vector2(512, 512), Rays),
         new VectorSprite("twinkle", new Vector2(64, 64), Sparkle),
+        new VectorSprite("pedestal", new Vector2(420, 150), Pedestal),
     ];
+
+    // The stand on which the chosen gun is shown off, seen a little from above.
+    private static string Pedestal()
+    {
+        var top = new Shade(Color.Hex(0x6a62b0), Color.Hex(0x4b4589), Color.Hex(0x2e2960));
+        return Document(
+            420,
+            150,
+            $"<defs>{Gradient("top", top.Top, top.Bottom)}</defs>"
+            + F($"<path d=\"M6 62 V88 A204 56 0 0 0 414 88 V62 Z\" fill=\"{Paint(top.Lip)}\" {Stroke()}/>")
+            + F($"<ellipse cx=\"210\" cy=\"62\" rx=\"204\" ry=\"56\" fill=\"url(#top)\" {Stroke()}/>")
+            + F($"<ellipse cx=\"210\" cy=\"66\" rx=\"150\" ry=\"34\" fill=\"{Paint(top.Lip)}\" opacity=\"0.45\"/>")
+            + Gloss(90, 14, 240, 10, 0.2f));
+    }
 
     private static string Backdrop() => Document(
         540,

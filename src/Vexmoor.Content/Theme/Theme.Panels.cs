@@ -49,6 +49,18 @@ public static partial class Theme
     public static Node Ribbon(string title, float width = 700) =>
         Picture("ribbon", width, 150, "title").With(Label(title, 60, width - 160).Spread(new Insets(78, 16, 78, 44)));
 
+    /// <summary>A cell of the night's grid, for a gun or a box.</summary>
+    public static Node Slot(string name, float size = 200, params Node[] content) =>
+        Picture("slot", size, size, name).With(content);
+
+    /// <summary>A short message on a dark pill, such as that there are not enough coins.</summary>
+    public static Node Toast(string text, float width = 820)
+    {
+        Node label = Label(text, 42, width - 60).Sized(width - 60, 96);
+        label.Require<Label>().Wraps = true;
+        return Picture("pill", width, 110, "toast").With(label);
+    }
+
     /// <summary>A sunk place on paper, for a picture of what a popup is about.</summary>
     public static Node Inset(string name, float width, float height, params Node[] content) =>
         Picture("inset", width, height, name).With(content);
