@@ -30,6 +30,7 @@ public static partial class Theme
         if (title is not null)
             panel.With(Ribbon(title, size.X - 180).Pinned(0.5f, 1).At(0, 6));
         panel.With(IconButton("close", "close", Tone.Stop, 100).Pinned(1, 1).At(-4, -4));
+        popup.Add<PopIn>().Panel = panel;
         return popup.With(panel);
     }
 

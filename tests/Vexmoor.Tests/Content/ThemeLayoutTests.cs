@@ -26,7 +26,7 @@ public sealed class ThemeLayoutTests : CanvasTest
     public void A_popup_blocks_what_lies_behind_and_has_its_title_and_close_button()
     {
         Node behind = Show(Button("behind", "B"));
-        Node popup = Show(Popup("@1134", Label("@1166").At(0, 90)));
+        Node popup = Settled(Popup("@1134", Label("@1166").At(0, 90)));
 
         Assert.Equal(popup, Canvas.HitTest(CentreOf(behind)));
         Assert.Equal("@1134", popup.Require<Label>("panel/title/label").Text);
@@ -34,9 +34,25 @@ public sealed class ThemeLayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_popup_springs_open_each_time_it_is_shown_even_with_the_game_paused()
+    {
+        Node popup = Show(Popup("@1134"));
+        Node panel = popup.Require("panel");
+        for (int time = 0; time < 2; time++)
+        {
+            Time.Scale = 0;
+            Assert.True(panel.LocalScale.X < 1 && popup.Require<Image>().Opacity < 1, "It starts small and faint.");
+            Seconds(0.4);
+            Assert.Equal((1f, 1f), (panel.LocalScale.X, popup.Require<Image>().Opacity));
+            popup.IsActive = false;
+            popup.IsActive = true;
+        }
+    }
+
+    [Fact]
     public void The_quit_dialog_reads_like_its_picture()
     {
-        Node quit = Show(Popup(
+        Node quit = Settled(Popup(
             "Quit",
             Label("@1166").At(0, 90),
             Row(Button("cancle", "@1168", Tone.Quiet), Button("ok", "@1167", Tone.Stop)).At(0, -110)));
@@ -66,5 +82,13 @@ public sealed class ThemeLayoutTests : CanvasTest
         Area view = scroller.RequireRect().OnScreen, row = last.RequireRect().OnScreen;
         Assert.True(row.Min.Y >= view.Min.Y - 0.5f && row.Max.Y <= view.Max.Y + 0.5f, $"{row} is not inside {view}.");
         Assert.Equal(last, Canvas.HitTest(CentreOf(last)));
+    }
+
+    /// <summary>Shows a popup once it has sprung open.</summary>
+    private Node Settled(Node popup)
+    {
+        Show(popup);
+        Seconds(0.5);
+        return popup;
     }
 }
