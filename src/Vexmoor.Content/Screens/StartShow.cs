@@ -4,7 +4,7 @@ namespace Vexmoor.Content;
 
 /// <summary>
 /// Keeps the start screen alive while the game loads: the bar fills, slow at both ends, in the time that loading
-/// takes, the rays turn, the title bobs and the tips take turns.
+/// takes, the title springs up and then bobs, the rays turn and the tips take turns.
 /// </summary>
 public sealed class StartShow : Component
 {
@@ -35,6 +35,8 @@ public sealed class StartShow : Component
     protected override void OnStarted()
     {
         _logoHome = Logo?.RequireRect().Position ?? default;
+        Logo?.LocalScale = new Vector3(0.7f);
+        Logo?.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
         Show();
     }
 
