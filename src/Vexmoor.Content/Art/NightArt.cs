@@ -10,6 +10,7 @@ internal static class NightArt
         new VectorSprite("backdrop", new Vector2(540, 960), Backdrop),
         new VectorSprite("well", new Vector2(120, 120), Well) { Border = new Insets(40) },
         new VectorSprite("slot", new Vector2(160, 160), Slot) { Border = new Insets(48) },
+        new VectorSprite("slot-hint", new Vector2(160, 160), SlotHint) { Border = new Insets(48) },
         new VectorSprite("rays", new Vector2(512, 512), Rays),
         new VectorSprite("twinkle", new Vector2(64, 64), Sparkle),
         new VectorSprite("pedestal", new Vector2(420, 150), Pedestal),
@@ -55,6 +56,13 @@ internal static class NightArt
             + Box(5, 5, 150, 138, 28, "url(#face)")
             + Gloss(18, 11, 124, 10, 0.12f));
     }
+
+    // A gold ring laid over a slot, to point out a gun that can be merged.
+    private static string SlotHint() => Document(
+        160,
+        160,
+        Box(2.5f, 2.5f, 155, 155, 30, "none", Stroke(5))
+        + Box(8.5f, 8.5f, 143, 143, 25, "none", F($"stroke=\"{Paint(Palette.Of(Tone.Coins).Top)}\" stroke-width=\"7\"")));
 
     private static string Rays()
     {

@@ -50,9 +50,13 @@ public static partial class Theme
     public static Node Ribbon(string title, float width = 700) =>
         Picture("ribbon", width, 150, "title").With(Label(title, 60, width - 160).Spread(new Insets(78, 16, 78, 44)));
 
-    /// <summary>A cell of the night's grid, for a gun or a box.</summary>
-    public static Node Slot(string name, float size = 200, params Node[] content) =>
-        Picture("slot", size, size, name).With(content);
+    /// <summary>A cell of the night's grid, for a gun or a box, with a gold ring named "hint" that is hidden at first.</summary>
+    public static Node Slot(string name, float size = 200, params Node[] content)
+    {
+        Node hint = Picture("slot-hint", size, size, "hint").Spread();
+        hint.IsActive = false;
+        return Picture("slot", size, size, name).With(content).With(hint);
+    }
 
     /// <summary>A short message on a dark pill, such as that there are not enough coins.</summary>
     public static Node Toast(string text, float width = 820)
