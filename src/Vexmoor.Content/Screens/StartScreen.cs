@@ -73,7 +73,7 @@ internal static class StartScreen
     {
         (string Sprite, float X, float Y, float Size, float Turn)[] places =
         [
-            ("twinkle", -400, 760, 70, 0), ("twinkle", 420, 640, 50, 0), ("twinkle", -330, 40, 44, 0),
+            ("twinkle", -400, 760, 70, 0), ("twinkle", 420, 640, 50, 0), ("twinkle", -470, -20, 44, 0),
             ("twinkle", 380, 860, 36, 0), ("twinkle", -440, -330, 40, 0), ("twinkle", 450, -240, 56, 0),
             ("coin", -380, -150, 120, 18), ("diamond", 400, -420, 110, -14), ("star", -300, -440, 80, 10),
         ];
