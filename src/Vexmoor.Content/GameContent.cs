@@ -9,6 +9,7 @@ public static class GameContent
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue();
+        Sprites.Register(catalogue);
         StartScreen.Register(catalogue);
         return catalogue;
     }
