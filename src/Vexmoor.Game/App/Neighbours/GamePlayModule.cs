@@ -1,0 +1,27 @@
+namespace Vexmoor.Game;
+
+/// <summary>
+/// The shooting levels' module, last of the game modules. Until the level flow is in, it has no level manager: the
+/// current level reads 1, and starting or stopping a level does nothing.
+/// </summary>
+public sealed class GamePlayModule : Module
+{
+    public GamePlayModule()
+        : base(ClassKey.GetType<GamePlayModule>())
+    {
+    }
+
+    public static int CurrentLevel
+    {
+        get => 1;
+        set => _ = value;
+    }
+
+    public static void Start()
+    {
+    }
+
+    public static void Stop()
+    {
+    }
+}
