@@ -59,7 +59,15 @@ public sealed class TaskScheduler(long standardDelta, ScheduleDefine.ScheduleHan
     public void Update()
     {
         long now = ScheduleModule.CurrentTime;
-        _delta += ScheduleModule.Span(_lastTime, now);
+        long advance = now - _lastTime;
+        if (advance < 0)
+        {
+            // The time since the last firing counts the frame that went back as no time either.
+            _lastInvokTime += advance;
+            advance = 0;
+        }
+
+        _delta += advance;
         _lastTime = now;
         if (_delta < _standardDelta || _handle is null)
             return;

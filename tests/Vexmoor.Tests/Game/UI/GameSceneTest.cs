@@ -14,5 +14,12 @@ public abstract class GameSceneTest : WorldTest
 
     protected static Node UIRoot => UIModule.GetUIRoot() ?? throw new InvalidOperationException("No UI root.");
 
+    /// <summary>One frame that takes exactly this many milliseconds of the wall clock.</summary>
+    protected void Step(int milliseconds)
+    {
+        Clock.Now += TimeSpan.FromMilliseconds(milliseconds);
+        World.RunFrame(milliseconds / 1000f);
+    }
+
     protected static string[] ChildNames(Node node) => [.. node.Children.Select(child => child.Name)];
 }
