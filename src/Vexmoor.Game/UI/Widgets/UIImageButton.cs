@@ -57,6 +57,8 @@ public sealed class UIImageButton : Component
         if (!IsEnable)
             return;
 
+        // A press lands on the button, so the pointer is over it even when it came there while the button was off.
+        _isEnter = true;
         SourceImage?.Color = PressedColor;
         _onTouchDown?.Invoke();
     }
