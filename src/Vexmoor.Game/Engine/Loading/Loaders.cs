@@ -114,19 +114,25 @@ public sealed class ByteLoader() : ResLoader(ClassKey.GetType<ByteLoader>())
     }
 }
 
-/// <summary>An XML document of the built-in resources.</summary>
+/// <summary>An XML document of the built-in resources, or out of a streamed bundle by its name.</summary>
 public sealed class XmlLoader() : ResLoader(ClassKey.GetType<XmlLoader>())
 {
-    private XmlLoadResourceAsyncer? _loadCore;
+    private ResLoadCorer? _loadCore;
 
     public override void Assemble(string url, string name, EnumLoadType type)
     {
         base.Assemble(url, name, type);
-        if (type != EnumLoadType.Resource || LoadObjectPool.Takeout<XmlLoadResourceAsyncer>() is not { } core)
-            return;
-
-        core.Assemble(url, document => OnLoadOver(document));
-        _loadCore = core;
+        if (type == EnumLoadType.Resource && LoadObjectPool.Takeout<XmlLoadResourceAsyncer>() is { } resource)
+        {
+            resource.Assemble(url, document => OnLoadOver(document));
+            _loadCore = resource;
+        }
+        else if (type == EnumLoadType.StreamingAsset
+            && LoadObjectPool.Takeout<XmlLoadSteamingAsyncer>() is { } streaming)
+        {
+            streaming.Assemble(url, name, document => OnLoadOver(document));
+            _loadCore = streaming;
+        }
     }
 
     public override void Run() => _loadCore?.Run();

@@ -99,6 +99,23 @@ public sealed class LoaderTests : GameSceneTest
         Assert.Equal("some words", text);
     }
 
+    [Fact]
+    public void AnXmlDocumentIsReadOutOfAStreamedBundleByName()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        Machine.StreamingFolder = folder;
+        File.WriteAllBytes(System.IO.Path.Join(folder, "configs.zip"), Bundle.Pack(("Common.config", "<Root><Data id=\"3\"/></Root>")));
+        int? id = null;
+        XmlLoader loader = LoadModule.Load<XmlLoader>("configs.zip", "Common.config", EnumLoadType.StreamingAsset)!;
+        loader.AddMsgListener<LoadOverMsg>(msg =>
+            id = XmlTool.ReadInt(XmlTool.ReadElement((msg.Content as System.Xml.XmlDocument)?.DocumentElement, "Data"), "id"));
+        loader.Run();
+        Frames(3);
+        Directory.Delete(folder, recursive: true);
+
+        Assert.Equal(3, id);
+    }
+
     private GameObjectLoader Start(string url, EnumLoadType type = EnumLoadType.Resource)
     {
         GameObjectLoader loader = LoadModule.Load<GameObjectLoader>(url, "Thing", type)!;
