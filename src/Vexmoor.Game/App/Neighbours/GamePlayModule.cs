@@ -11,10 +11,11 @@ public sealed class GamePlayModule : Module
     {
     }
 
+    /// <summary>With no level manager to hold it, a level that is set is not kept.</summary>
     public static int CurrentLevel
     {
         get => 1;
-        set => _ = value;
+        set { }
     }
 
     public static void Start()
