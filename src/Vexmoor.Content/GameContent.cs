@@ -4,13 +4,14 @@ namespace Vexmoor.Content;
 public static class GameContent
 {
     /// <summary>The scene that a start opens when no other is asked for.</summary>
-    public const string FirstScene = "Start";
+    public const string FirstScene = GameScenes.GameScene;
 
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue();
         Sprites.Register(catalogue);
-        StartScreen.Register(catalogue);
+        LoadingScreen.Register(catalogue);
+        GameScenes.Register(catalogue);
         return catalogue;
     }
 }

@@ -42,7 +42,7 @@ public static class GameScenes
 
         // Pinned to a point, so that a change of the canvas size is what sizes it, as the screen-size watcher expects.
         canvas.AddChild(Node.OnCanvas("UIRoot", Stage.Canvas.Width, Stage.Canvas.Height));
-        canvas.AddChild(FrameworkLayouts.LoadingCover());
+        canvas.AddChild(Assets.Load<Layout>(Loading.URL)?.Build() ?? FrameworkLayouts.LoadingCover());
         root.AddChild(new Node("Cache"));
         root.Add<AppGame>();
         return root;

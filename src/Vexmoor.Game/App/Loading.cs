@@ -11,6 +11,9 @@ public sealed partial class Loading : Component
 {
     public const string CaptionKey = "@1186";
 
+    /// <summary>The content's dressed cover; without one the game scene shows the plain cover.</summary>
+    public const string URL = "UI/Prefab/Loading";
+
     private Routine? _goingHome;
 
     /// <summary>True until the first loading has finished, in this run; it never comes back.</summary>
@@ -22,11 +25,15 @@ public sealed partial class Loading : Component
     /// <summary>The caption.</summary>
     public Label? Loadtext { get; set; }
 
+    /// <summary>The part of the bar that fills as the percentage climbs.</summary>
+    public Image? Loadbar { get; set; }
+
     /// <summary>The progress in percent; the climb starts from what the layout gives.</summary>
     public float Value { get; set; }
 
     public void UpdateValue()
     {
+        Loadbar?.Fill = Value / 100;
         if (Value != 100)
         {
             Valuetext?.Text = Value.ToString("F1", CultureInfo.InvariantCulture) + "%";

@@ -4,7 +4,10 @@ namespace Vexmoor.Tests.Game.UI;
 
 public sealed class SceneCameraTests : GameSceneTest
 {
-    private readonly Camera _camera = Scene.Add(new Node("camera")).Add<Camera>();
+    // Made in the constructor's body: a field's initialiser would run before the base class has made the world.
+    private readonly Camera _camera;
+
+    public SceneCameraTests() => _camera = Scene.Add(new Node("camera")).Add<Camera>();
 
     [Fact]
     public void AHeightChangeDuringAnotherReplacesItAndEndsExactly()

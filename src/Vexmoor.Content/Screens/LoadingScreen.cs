@@ -2,28 +2,36 @@ using static Vexmoor.Content.Theme;
 
 namespace Vexmoor.Content;
 
-/// <summary>The screen that shows while the game gets ready: the title over the night, and a bar that fills.</summary>
-internal static class StartScreen
+/// <summary>
+/// The cover of the game scene while the game gets ready: the title over the night, and a bar that the game's
+/// <see cref="Game.Loading"/> fills.
+/// </summary>
+internal static class LoadingScreen
 {
     /// <summary>Hints from the text table that are worth reading while the game loads.</summary>
     private static readonly string[] Tips = ["@1109", "@1162", "@1161", "@1111"];
 
-    public static void Register(Catalogue catalogue) => catalogue.AddScene(GameContent.FirstScene, () => [Build()]);
+    public static void Register(Catalogue catalogue) => catalogue.AddLayout(Game.Loading.URL, Build);
 
     private static Node Build()
     {
-        Node canvas = Canvas.Create("UIRoot");
-        canvas.With(
+        Node cover = Node.OnCanvas("Loading").Spread();
+        cover.Add(new Sorting { Layer = FrameworkLayouts.LoadingSorting });
+        cover.RequireRect().TakesHits = true;
+        cover.With(
             Backdrop(),
             Picture("rays", 1600, 1600).At(0, 470),
             Sparkles(),
             Logo().At(0, 250),
             Loading().At(0, -640));
-        StartShow show = canvas.Add<StartShow>();
-        show.Bar = canvas.FindBelow("loadbar")?.Get<Meter>();
-        show.Percent = canvas.FindBelow("valuetext")?.Get<Label>();
-        (show.Rays, show.Logo, show.Tips) = (canvas.Find("rays"), canvas.Find("logo"), canvas.FindBelow("tips"));
-        return canvas;
+
+        Game.Loading loading = cover.Add<Game.Loading>();
+        loading.Loadtext = cover.FindBelow("loadtext")?.Get<Label>();
+        loading.Valuetext = cover.FindBelow("valuetext")?.Get<Label>();
+        loading.Loadbar = cover.FindBelow("loadbar")?.Get<Meter>()?.Fill;
+        LoadingShow show = cover.Add<LoadingShow>();
+        (show.Rays, show.Logo, show.Tips) = (cover.Find("rays"), cover.Find("logo"), cover.FindBelow("tips"));
+        return cover;
     }
 
     private static Node Logo()

@@ -1,12 +1,10 @@
-using System.Globalization;
-
 namespace Vexmoor.Content;
 
 /// <summary>
-/// Keeps the start screen alive while the game loads: the bar fills, slow at both ends, in the time that loading
-/// takes, the title springs up and then bobs, the rays turn and the tips take turns.
+/// Keeps the loading cover alive while the game's loading fills its bar: the title springs up and then bobs, the rays
+/// turn and the tips, in the player's language, take turns.
 /// </summary>
-public sealed class StartShow : Component
+public sealed class LoadingShow : Component
 {
     private const float RaysPerSecond = 8;
     private const float BobHeight = 12;
@@ -15,11 +13,6 @@ public sealed class StartShow : Component
     private float _elapsed;
     private Vector2 _logoHome;
 
-    public Meter? Bar { get; set; }
-
-    /// <summary>Shows the share that is done, in percent.</summary>
-    public Label? Percent { get; set; }
-
     public Node? Rays { get; set; }
 
     public Node? Logo { get; set; }
@@ -27,13 +20,11 @@ public sealed class StartShow : Component
     /// <summary>Holds the tips, of which one is shown at a time.</summary>
     public Node? Tips { get; set; }
 
-    public float Seconds { get; set; } = 3;
-
-    /// <summary>From 0 to 1.</summary>
-    public float Progress => Ease.InOutQuad.At(_elapsed / Seconds);
-
     protected override void OnStarted()
     {
+        foreach (Label tip in Tips?.GetAllBelow<Label>(includeInactive: true) ?? [])
+            tip.Text = Common.GetString(tip.Text);
+
         _logoHome = Logo?.RequireRect().Position ?? default;
         Logo?.LocalScale = new Vector3(0.7f);
         Logo?.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
@@ -48,8 +39,6 @@ public sealed class StartShow : Component
 
     private void Show()
     {
-        Bar?.Value = Progress;
-        Percent?.Text = Progress < 1 ? (Progress * 100).ToString("F1", CultureInfo.InvariantCulture) + "%" : "100%";
         Rays?.LocalAngles = new Vector3(0, 0, -_elapsed * RaysPerSecond);
         Logo?.RequireRect().Position = _logoHome + new Vector2(0, BobHeight * MathF.Sin(_elapsed * 2.2f));
         ShowTip((int)(_elapsed / SecondsPerTip));

@@ -3,10 +3,10 @@ using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Content;
 
-public sealed class StartScreenTests() : WorldTest(host => host with { Catalogue = GameContent.CreateCatalogue() })
+public sealed class LoadingScreenTests() : WorldTest(host => host with { Catalogue = GameContent.CreateCatalogue() })
 {
     [Fact]
-    public void The_first_scene_shows_the_title_over_the_night_and_the_bar_below_it()
+    public void The_game_opens_on_the_title_over_the_night_and_the_bar_below_it()
     {
         Open();
 
@@ -30,10 +30,10 @@ public sealed class StartScreenTests() : WorldTest(host => host with { Catalogue
         Open();
         var values = new List<float>();
         var texts = new List<string>();
-        for (int frame = 0; frame < 4 * 60; frame++)
+        for (int frame = 0; frame < 3.5 * 60; frame++)
         {
             Frames();
-            values.Add(Scene.Require("loadbar").Require<Meter>().Value);
+            values.Add(Scene.Require("loadbar/fill").Require<Image>().Fill);
             texts.Add(Scene.Require("valuetext").Require<Label>().Text);
         }
 
@@ -50,7 +50,7 @@ public sealed class StartScreenTests() : WorldTest(host => host with { Catalogue
         Open();
         Node tips = Scene.Require("tips");
         var seen = new HashSet<string>();
-        for (int second = 0; second < 6; second++)
+        for (int second = 0; second < 4; second++)
         {
             List<Node> shown = [.. tips.Children.Where(child => child.IsShown && child.Get<Label>() is not null)];
             Assert.Single(shown);
@@ -59,7 +59,7 @@ public sealed class StartScreenTests() : WorldTest(host => host with { Catalogue
         }
 
         Assert.True(seen.Count >= 2, "The tips take turns.");
-        Assert.All(seen, text => Assert.StartsWith("@", text));
+        Assert.All(seen, text => Assert.DoesNotContain("@", text));
     }
 
     [Fact]
@@ -76,11 +76,13 @@ public sealed class StartScreenTests() : WorldTest(host => host with { Catalogue
     [InlineData(SpokenLanguage.Chinese)]
     public void Every_text_fits_its_place_in_either_language(SpokenLanguage language)
     {
-        Open();
+        // The cover is dressed in the language before it joins the scene, where the game would fill it.
         Dictionary<string, string> texts = Phrasebook.All.ToDictionary(phrase => phrase.Key, phrase => phrase.In(language));
-        List<Label> labels = Scene.Roots[0].GetAllBelow<Label>(includeInactive: true);
+        Node cover = Assets.Require<Layout>(Loading.URL).Build();
+        List<Label> labels = cover.GetAllBelow<Label>(includeInactive: true);
         foreach (Label label in labels)
             label.Text = texts.GetValueOrDefault(label.Text, label.Text);
+        Scene.Add(Canvas.Create("Canvas")).AddChild(cover);
         Frames();
 
         Assert.All(labels, label => Assert.True(label.Fits, $"{label.Node.Path} cannot hold \"{label.Text}\"."));
