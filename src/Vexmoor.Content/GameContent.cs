@@ -10,7 +10,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         StartScreen.Register(catalogue);
-        Sounds.Sounds.Register(catalogue);
+        Sounds.Clips.Register(catalogue);
         return catalogue;
     }
 }

@@ -9,7 +9,7 @@ public enum Wave
     Triangle,
 }
 
-/// <summary>Oscillators read at a phase from 0 to 1, the bright shapes rounded at their jumps against aliasing.</summary>
+/// <summary>Oscillators read at a phase from 0 to 1, the bright shapes rounded at their jumps, not to alias.</summary>
 public static class Oscillator
 {
     public static float At(Wave wave, double phase, double step) => wave switch

@@ -1,7 +1,7 @@
 namespace Vexmoor.Content.Sounds;
 
 /// <summary>Every clip of the game, by name and length, with the recipe that makes it.</summary>
-public static class Sounds
+public static class Clips
 {
     /// <summary>The folder of the catalogue that holds the clips.</summary>
     public const string Folder = "Audio/";
