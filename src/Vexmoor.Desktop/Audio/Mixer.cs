@@ -8,7 +8,7 @@ namespace Vexmoor.Desktop;
 /// mixing runs on the audio thread, takes no lock and allocates nothing. Gain, pause and stop are read from each
 /// playback once a buffer: they are single words that the game writes, so at worst a change is heard a buffer late.
 /// </summary>
-public sealed class Mixer
+public sealed class Mixer : ISpeakers
 {
     /// <summary>Sounds heard at once; a sound that finds every voice busy is not heard.</summary>
     public const int Voices = 48;
@@ -20,7 +20,7 @@ public sealed class Mixer
     private readonly Voice[] _voices = [.. Enumerable.Range(0, Voices).Select(_ => new Voice())];
 
     /// <summary>Any thread. A clip not yet made is made on a worker, and its sound starts when it is ready.</summary>
-    public void Add(Playback playback)
+    public void Play(Playback playback)
     {
         if (!playback.Clip.IsRendered)
             ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, playback.Clip, preferLocal: false);

@@ -29,7 +29,12 @@ public sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
             return;
         }
 
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
+        var spec = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = SoundClip.Channels,
+            freq = SoundClip.SampleRate,
+        };
         _self = GCHandle.Alloc(this);
         _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(_self));
         if (_stream is null)
@@ -49,7 +54,7 @@ public sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
     public void Play(Playback playback)
     {
         if (IsOpen && !_hasFailed)
-            _mixer.Add(playback);
+            _mixer.Play(playback);
     }
 
     public void Dispose()

@@ -29,12 +29,13 @@ public sealed class SynthTests
     [InlineData(Pass.High, 2000, 200, 0, 0.05f)]
     [InlineData(Pass.Band, 1000, 1000, 0.9f, 1.1f)]
     [InlineData(Pass.Band, 1000, 8000, 0, 0.2f)]
-    public void A_filter_keeps_what_it_passes_and_stops_the_rest(Pass pass, float corner, float hz, float low, float high)
+    public void A_filter_keeps_what_it_passes_and_stops_the_rest(Pass pass, float corner, float hz, float min,
+        float max)
     {
         float[] tone = Oscillator.Tone(Wave.Sine, Sound.Rate, hz, hz, 1);
-        float[] filtered = Biquad.Run((float[])tone.Clone(), pass, corner, corner, q: pass == Pass.Band ? 0.7f : 0.707f);
+        float[] filtered = Biquad.Run((float[])tone.Clone(), pass, corner, corner);
         float kept = Loudness(filtered[^10000..]) / Loudness(tone[^10000..]);
-        Assert.InRange(kept, low, high);
+        Assert.InRange(kept, min, max);
     }
 
     [Fact]
