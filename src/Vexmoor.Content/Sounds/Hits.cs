@@ -10,10 +10,10 @@ internal static class Hits
         .Stereo(0.8f, room: 0.3f, wet: 0.4f);
 
     public static float[] Boom(Sound s) => s
-        .Add(Layers.Hiss(Envelope.Hit(0.003f, 1.3f), 34, Colour.Brown).Filter(Pass.Low, 2500, 120).Drive(2.5f), 1.3f)
-        .Add(Layers.Tone(Wave.Sine, 85, Envelope.Hit(0.004f, 0.7f), toHz: 28, sweep: 0.5f).Drive(3), 1)
-        .Add(Layers.Hiss(Envelope.Hit(0.001f, 0.08f), 35).Filter(Pass.Band, 2000, q: 0.7f), 0.8f)
-        .Add(Layers.Hiss(Envelope.Hit(0.05f, 0.9f), 36).Filter(Pass.High, 2500).Rattle(25, 37), 0.5f, 0.05f)
+        .Add(Layers.Hiss(Envelope.Hit(0.003f, 1.3f), 34, Colour.Pink).Filter(Pass.Low, 3000, 120).Drive(2.5f), 1.3f)
+        .Add(Layers.Tone(Wave.Sine, 85, Envelope.Hit(0.004f, 0.7f), toHz: 28, sweep: 0.5f).Drive(3), 0.7f)
+        .Add(Layers.Hiss(Envelope.Hit(0.001f, 0.08f), 35).Filter(Pass.Band, 2000, q: 0.7f), 1.4f)
+        .Add(Layers.Hiss(Envelope.Hit(0.05f, 0.9f), 36).Filter(Pass.High, 2500).Rattle(25, 37), 0.9f, 0.05f)
         .Stereo(0.9f, room: 0.7f, wet: 0.6f);
 
     /// <summary>A ricochet: a bright strike that whines downward as the bullet leaves.</summary>

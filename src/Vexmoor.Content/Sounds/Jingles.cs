@@ -40,7 +40,7 @@ internal static class Jingles
     public static float[] Lose(Sound s) => s
         .Tune("g4:2 f#4:2 f4:2 e4:7", 0.16f, Reed, 0.6f)
         .Tune("c4:6 b3:7", 0.16f, Pad, 0.4f)
-        .Stereo(0.65f, room: 0.4f, wet: 0.4f);
+        .Stereo(0.55f, room: 0.4f, wet: 0.4f);
 
     public static float[] Title(Sound s) => s
         .Tune("c4:8", 0.2f, Pad, 0.4f).Tune("g4:8", 0.2f, Pad, 0.3f).Tune("e5:8", 0.2f, Pad, 0.25f)

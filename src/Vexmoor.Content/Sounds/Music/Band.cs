@@ -13,7 +13,7 @@ public static class Band
     {
         var envelope = new Envelope(0.012f, 0.25f, 0.55f, 0.18f);
         float[] body = Layers.Tone(Wave.Triangle, hz, envelope, gate, vibrato: 0.004f);
-        float[] edge = Layers.Tone(Wave.Square, hz, envelope, gate, vibrato: 0.004f).Filter(Pass.Low, 2400);
+        float[] edge = Layers.Tone(Wave.Square, hz, envelope, gate, vibrato: 0.004f).Filter(Pass.Low, 3200);
         for (int i = 0; i < body.Length; i++)
             body[i] += edge[i] * 0.3f;
         return body;

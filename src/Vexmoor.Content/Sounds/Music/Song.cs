@@ -4,7 +4,7 @@ namespace Vexmoor.Content.Sounds;
 public static class Song
 {
     /// <summary>The music's peak: far enough under the effects' that a shot is always heard over it.</summary>
-    public const float Peak = 0.26f;
+    public const float Peak = 0.3f;
 
     public static float[] Render(IReadOnlyList<Section> sections, float beatsPerMinute)
     {
@@ -29,7 +29,7 @@ public static class Song
         foreach ((string note, int at, int length) in Section.Notes(section.Melody[bar]))
         {
             float gate = length * loop.Beat / 2 * 0.9f;
-            loop.Play(section.Lead, Pitch.Hz(note), gate, beat + at / 2.0, 0.32f * section.LeadGain, 0.1f);
+            loop.Play(section.Lead, Pitch.Hz(note), gate, beat + at / 2.0, 0.42f * section.LeadGain, 0.1f);
         }
     }
 
@@ -51,7 +51,7 @@ public static class Song
         foreach ((string step, int at, int length) in Section.Notes(section.Bass))
         {
             int key = section.ChordAt(bar, at).Bass(step[0]);
-            loop.Play(Band.Bass, Pitch.Hz(key), length * loop.Beat / 2 * 0.85f, beat + at / 2.0, 0.5f);
+            loop.Play(Band.Bass, Pitch.Hz(key), length * loop.Beat / 2 * 0.85f, beat + at / 2.0, 0.3f);
         }
     }
 
@@ -66,7 +66,7 @@ public static class Song
             int key = tones[sixteenth % tones.Length] + 12 * (1 + sixteenth / 8 % 2);
             float accent = sixteenth % 4 == 0 ? 1 : 0.7f;
             float pan = sixteenth % 2 == 0 ? -0.6f : 0.6f;
-            loop.Play(Band.Pluck, Pitch.Hz(key), 0.1f, beat + sixteenth / 4.0, 0.09f * accent, pan);
+            loop.Play(Band.Pluck, Pitch.Hz(key), 0.1f, beat + sixteenth / 4.0, 0.12f * accent, pan);
         }
     }
 
@@ -74,10 +74,10 @@ public static class Song
     {
         Groove groove = section.Drums;
         bool isLast = bar == section.Bars - 1 && groove.Fill.Length > 0;
-        Strike(loop, groove.Kick, Kit.Kick, beat, 0.55f, 0);
+        Strike(loop, groove.Kick, Kit.Kick, beat, 0.4f, 0);
         Strike(loop, isLast ? groove.Fill : groove.Snare, Kit.Snare, beat, 0.3f, 0.1f);
-        Strike(loop, groove.Hat, Kit.Hat, beat, 0.12f, 0.35f);
-        Strike(loop, groove.Shaker, Kit.Shaker, beat, 0.08f, -0.4f);
+        Strike(loop, groove.Hat, Kit.Hat, beat, 0.4f, 0.35f);
+        Strike(loop, groove.Shaker, Kit.Shaker, beat, 0.14f, -0.4f);
     }
 
     private static void Strike(Loop loop, string pattern, float[] drum, int beat, float gain, float pan)

@@ -49,7 +49,7 @@ public static class Tunes
     [
         new(VerseChords, Verse, "1 . . 1 5 . 1 .", Steady),
         new(ChorusChords, Chorus, "1 - 1 8 5 - 1 5", Full),
-        new(VerseChords, Verse, "1 . . 1 5 . 1 .", Steady) { Lead = Band.Marimba, LeadGain = 1.3f, Arpeggio = true },
+        new(VerseChords, Verse, "1 . . 1 5 . 1 .", Steady) { Lead = Band.Marimba, LeadGain = 0.65f, Arpeggio = true },
         new(BridgeChords, Bridge, "1 - - - 5 - - -", Light) { LeadGain = 0.8f, Arpeggio = true, PadGain = 1.4f },
     ];
 
@@ -58,7 +58,7 @@ public static class Tunes
     /// <summary>A slower tune of the same stuff, for the title.</summary>
     public static Section[] Title { get; } =
     [
-        new(BridgeChords, Bridge, "1 - - - 5 - - -", Brushed) { Lead = Band.Marimba, LeadGain = 1.3f, PadGain = 1.3f },
+        new(BridgeChords, Bridge, "1 - - - 5 - - -", Brushed) { Lead = Band.Marimba, LeadGain = 0.65f, PadGain = 1.3f },
         new(VerseChords, Verse, "1 - - 5 8 - 5 -", Brushed) { Arpeggio = true },
     ];
 
