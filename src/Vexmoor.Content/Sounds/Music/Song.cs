@@ -1,6 +1,6 @@
 namespace Vexmoor.Content.Sounds;
 
-/// <summary>Plays the sections through the band, each part in a loop of its own at once, and mixes the parts.</summary>
+/// <summary>Plays the sections through the band, each part in a loop of its own, and mixes the parts.</summary>
 public static class Song
 {
     /// <summary>The music's peak: far enough under the effects' that a shot is always heard over it.</summary>
@@ -12,7 +12,7 @@ public static class Song
         var loop = new Loop(bars, beatsPerMinute);
         Loop[] parts = [loop.Part(0.35f), loop.Part(0.25f), loop.Part(0.1f), loop.Part(0.4f), loop.Part(0.12f)];
         Action<Loop, Section, int, int>[] players = [Melody, Chords, Bass, Arpeggio, Drums];
-        System.Threading.Tasks.Parallel.For(0, parts.Length, p =>
+        for (int p = 0; p < parts.Length; p++)
         {
             int bar = 0;
             foreach (Section section in sections)
@@ -20,7 +20,8 @@ public static class Song
                 for (int i = 0; i < section.Bars; i++, bar++)
                     players[p](parts[p], section, i, bar * 4);
             }
-        });
+        }
+
         return Loop.Mix(parts, room: 0.6f, Peak);
     }
 
