@@ -29,14 +29,14 @@ public sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
             return;
         }
 
-        var spec = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = SoundClip.Channels,
             freq = SoundClip.SampleRate,
         };
         _self = GCHandle.Alloc(this);
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(_self));
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_self));
         if (_stream is null)
         {
             journal?.Write(Severity.Warning, $"No sound: there is no audio device ({SDL_GetError()}).");

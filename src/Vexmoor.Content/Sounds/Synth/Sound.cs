@@ -34,7 +34,9 @@ public sealed class Sound(float seconds)
     }
 
     /// <summary>Left and right in turn, through an optional room, at the peak asked for.</summary>
-    public float[] Stereo(float peak, float room = 0, float wet = 0) => Finish(Spread(Mono), peak, room, wet);
+    /// <remarks>What lies under hearing is taken out first, since it would only spend the headroom.</remarks>
+    public float[] Stereo(float peak, float room = 0, float wet = 0) =>
+        Finish(Spread(OnePole.Run(Mono, 20, high: true)), peak, room, wet);
 
     public static float[] Finish(float[] stereo, float peak, float room = 0, float wet = 0)
     {
