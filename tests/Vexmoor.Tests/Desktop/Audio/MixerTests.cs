@@ -1,3 +1,4 @@
+using System.Threading;
 using Vexmoor.Desktop;
 
 namespace Vexmoor.Tests.Desktop.Audio;
@@ -66,6 +67,24 @@ public sealed class MixerTests : WorldTest
         Source(Level(0.5f, frames: 100), loops: loops);
         Assert.Equal(heard, Mix(400)[2 * 350], tolerance: 1e-5f);
         Assert.Equal(playing, _mixer.Playing);
+    }
+
+    [Fact]
+    public void A_clip_still_being_made_starts_from_its_beginning_once_it_is_ready()
+    {
+        using var ready = new ManualResetEventSlim();
+        var clip = new SoundClip("slow", 1, () =>
+        {
+            ready.Wait();
+            return [.. Enumerable.Range(0, 2 * 44100).Select(i => i / 2 / 44100f)];
+        });
+        var source = Scene.Add(new Node("slow")).Add<SoundSource>();
+        source.Clip = clip;
+        source.Play();
+        Assert.All(Mix(100), sample => Assert.Equal(0, sample));
+        ready.Set();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsRendered, TimeSpan.FromSeconds(5)));
+        Assert.Equal(199 / 44100f, Mix(200)[2 * 199], tolerance: 1e-6f);
     }
 
     [Fact]
