@@ -38,7 +38,7 @@ internal static class Shots
         {
             float at = shot * 0.075f, loud = 1.3f + 0.15f * shot;
             s.Add(Layers.Hiss(Envelope.Hit(0.0008f, 0.05f), 20 + shot).Filter(Pass.Band, 3200, q: 0.9f), loud, at)
-                .Add(Layers.Tone(Wave.Sine, 150, Envelope.Hit(0.002f, 0.08f), toHz: 60, sweep: 0.05f), loud * 0.25f, at);
+                .Add(Layers.Tone(Wave.Sine, 150, Envelope.Hit(0.002f, 0.08f), toHz: 60, sweep: 0.05f), loud / 4, at);
         }
 
         return s.Stereo(0.82f, room: 0.4f, wet: 0.5f);

@@ -36,7 +36,8 @@ public sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
             freq = SoundClip.SampleRate,
         };
         _self = GCHandle.Alloc(this);
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_self));
+        IntPtr self = GCHandle.ToIntPtr(_self);
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, self);
         if (_stream is null)
         {
             journal?.Write(Severity.Warning, $"No sound: there is no audio device ({SDL_GetError()}).");
