@@ -75,20 +75,22 @@ public static class Song
     {
         Groove groove = section.Drums;
         bool isLast = bar == section.Bars - 1 && groove.Fill.Length > 0;
-        Strike(loop, groove.Kick, Kit.Kick, beat, 0.4f, 0);
-        Strike(loop, isLast ? groove.Fill : groove.Snare, Kit.Snare, beat, 0.3f, 0.1f);
-        Strike(loop, groove.Hat, Kit.Hat, beat, 0.4f, 0.35f);
-        Strike(loop, groove.Shaker, Kit.Shaker, beat, 0.14f, -0.4f);
+        var hand = new Random(beat);
+        Strike(loop, groove.Kick, Kit.Kick, beat, 0.4f, 0, hand);
+        Strike(loop, isLast ? groove.Fill : groove.Snare, Kit.Snare, beat, 0.3f, 0.1f, hand);
+        Strike(loop, groove.Hat, Kit.Hat, beat, 0.4f, 0.35f, hand);
+        Strike(loop, groove.Shaker, Kit.Shaker, beat, 0.14f, -0.4f, hand);
     }
 
-    private static void Strike(Loop loop, string pattern, float[] drum, int beat, float gain, float pan)
+    /// <summary>Strikes a drum to its pattern, each stroke a little louder or softer, as a hand would play it.</summary>
+    private static void Strike(Loop loop, string pattern, float[] drum, int beat, float gain, float pan, Random hand)
     {
         for (int step = 0; step < pattern.Length; step++)
         {
             if (pattern[step] == '.')
                 continue;
 
-            float loud = pattern[step] == 'X' ? 1 : 0.65f;
+            float loud = (pattern[step] == 'X' ? 1 : 0.65f) * (0.85f + 0.15f * hand.NextSingle());
             loop.Place(pattern[step] == 'o' ? Kit.OpenHat : drum, beat + step / 4.0, gain * loud, pan);
         }
     }
