@@ -13,11 +13,9 @@ public sealed class Mixer : ISpeakers
     /// <summary>Sounds heard at once; a sound that finds every voice busy is not heard.</summary>
     public const int Voices = 48;
 
-    /// <summary>Where the limiter starts to round off a loud sum, so that together the sounds never clip.</summary>
-    private const float Knee = 0.8f;
-
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly Voice[] _voices = [.. Enumerable.Range(0, Voices).Select(_ => new Voice())];
+    private readonly Limiter _limiter = new();
 
     /// <summary>Any thread. A clip not yet made is made on a worker, and its sound starts when it is ready.</summary>
     public void Play(Playback playback)
@@ -45,17 +43,6 @@ public sealed class Mixer : ISpeakers
                 voice.MixInto(output);
         }
 
-        for (int i = 0; i < output.Length; i++)
-            output[i] = Limit(output[i]);
-    }
-
-    /// <summary>Leaves quiet samples alone and bends loud ones smoothly toward, never past, full scale.</summary>
-    public static float Limit(float sample)
-    {
-        float size = MathF.Abs(sample);
-        if (size <= Knee)
-            return sample;
-
-        return MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), sample);
+        _limiter.Process(output);
     }
 }

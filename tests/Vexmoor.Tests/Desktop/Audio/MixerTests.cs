@@ -95,15 +95,6 @@ public sealed class MixerTests : WorldTest
         Assert.Equal(0, _mixer.Playing);
     }
 
-    [Theory]
-    [InlineData(0.5f, 0.5f, 0.5f)]
-    [InlineData(-0.8f, -0.8f, -0.8f)]
-    [InlineData(1, 0.95f, 0.99f)]
-    [InlineData(10, 0.99f, 1)]
-    [InlineData(-10, -1, -0.99f)]
-    public void The_limiter_leaves_quiet_sums_alone_and_never_passes_full_scale(float sum, float min, float max) =>
-        Assert.InRange(Mixer.Limit(sum), min, max);
-
     [Fact]
     public void Many_loud_sounds_together_never_clip_and_mixing_them_allocates_nothing()
     {
@@ -112,7 +103,7 @@ public sealed class MixerTests : WorldTest
         var buffer = new float[1024];
         _mixer.Mix(buffer);
         Assert.Equal(0, BytesAllocatedBy(() => _mixer.Mix(buffer)));
-        Assert.All(buffer, sample => Assert.InRange(sample, -1, 1));
+        Assert.All(buffer, sample => Assert.InRange(sample, -Limiter.Ceiling, Limiter.Ceiling));
     }
 
     private SoundSource Source(SoundClip clip, float volume = 1, bool loops = false, bool play = true)
