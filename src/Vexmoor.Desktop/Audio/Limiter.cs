@@ -9,7 +9,7 @@ public sealed class Limiter
     /// <summary>The highest a sample may go.</summary>
     public const float Ceiling = 0.9f;
 
-    /// <summary>How much of the turn-down is kept from one frame to the next: a tenth of a second to come back.</summary>
+    /// <summary>The share of the turn-down kept from one frame to the next: a tenth of a second to come back.</summary>
     private static readonly float Release = MathF.Exp(-1 / (0.1f * SoundClip.SampleRate));
 
     private float _level;

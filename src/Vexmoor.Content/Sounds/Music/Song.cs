@@ -82,7 +82,7 @@ public static class Song
         Strike(loop, groove.Shaker, Kit.Shaker, beat, 0.14f, -0.4f, hand);
     }
 
-    /// <summary>Strikes a drum to its pattern, each stroke a little louder or softer, as a hand would play it.</summary>
+    /// <summary>Strikes a drum to its pattern, each stroke a little louder or softer, as a hand plays.</summary>
     private static void Strike(Loop loop, string pattern, float[] drum, int beat, float gain, float pan, Random hand)
     {
         for (int step = 0; step < pattern.Length; step++)
