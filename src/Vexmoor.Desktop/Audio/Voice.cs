@@ -6,7 +6,7 @@ namespace Vexmoor.Desktop;
 /// </summary>
 internal sealed class Voice
 {
-    /// <summary>Samples over which the gain may rise from nothing to full, and the slower fall.</summary>
+    /// <summary>The gain's largest step a sample: from nothing to full in 64 samples, back down in 256.</summary>
     private const float Rise = 1 / 64f, Fall = 1 / 256f;
 
     private Playback? _playback;
