@@ -8,7 +8,7 @@ namespace Vexmoor.Desktop;
 /// mixing runs on the audio thread, takes no lock and allocates nothing. Gain, pause and stop are read from each
 /// playback once a buffer: they are single words that the game writes, so at worst a change is heard a buffer late.
 /// </summary>
-public sealed class Mixer : ISpeakers
+public sealed class Mixer(IJournal? journal = null) : ISpeakers
 {
     /// <summary>Sounds heard at once; a sound that finds every voice busy is not heard.</summary>
     public const int Voices = 48;
@@ -21,7 +21,7 @@ public sealed class Mixer : ISpeakers
     public void Play(Playback playback)
     {
         if (!playback.Clip.IsRendered)
-            ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, playback.Clip, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(Make, playback.Clip, preferLocal: false);
         _arrivals.Enqueue(playback);
     }
 
@@ -44,5 +44,18 @@ public sealed class Mixer : ISpeakers
         }
 
         _limiter.Process(output);
+    }
+
+    // An exception on a worker would end the game; a clip that cannot be made is only never heard.
+    private void Make(SoundClip clip)
+    {
+        try
+        {
+            _ = clip.Samples;
+        }
+        catch (Exception exception)
+        {
+            journal?.Write(Severity.Error, $"The clip {clip.Name} could not be made: {exception}");
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
 {
     private const int BufferFrames = 2048;
 
-    private readonly Mixer _mixer = new();
+    private readonly Mixer _mixer;
     private readonly float[] _buffer = GC.AllocateArray<float>(BufferFrames * 2, pinned: true);
     private readonly IJournal? _journal;
     private GCHandle _self;
@@ -22,7 +22,7 @@ public sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
 
     public SdlSpeakers(IJournal? journal = null)
     {
-        _journal = journal;
+        (_journal, _mixer) = (journal, new Mixer(journal));
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             journal?.Write(Severity.Warning, $"No sound: the audio could not start ({SDL_GetError()}).");

@@ -6,14 +6,20 @@ namespace Vexmoor.Tests.Desktop.Audio;
 public sealed class MixerTests : WorldTest
 {
     private readonly Mixer _mixer;
+    private readonly MemoryJournal _journal;
 
     public MixerTests()
-        : this(new Mixer())
+        : this(new MemoryJournal())
     {
     }
 
-    private MixerTests(Mixer mixer)
-        : base(host => host with { Speakers = mixer }) => _mixer = mixer;
+    private MixerTests(MemoryJournal journal)
+        : this(new Mixer(journal), journal)
+    {
+    }
+
+    private MixerTests(Mixer mixer, MemoryJournal journal)
+        : base(host => host with { Speakers = mixer }) => (_mixer, _journal) = (mixer, journal);
 
     [Fact]
     public void Sounds_add_up_each_at_its_own_volume()
@@ -85,6 +91,16 @@ public sealed class MixerTests : WorldTest
         ready.Set();
         Assert.True(SpinWait.SpinUntil(() => clip.IsRendered, TimeSpan.FromSeconds(5)));
         Assert.Equal(199 / 44100f, Mix(200)[2 * 199], tolerance: 1e-6f);
+    }
+
+    [Fact]
+    public void A_clip_that_cannot_be_made_is_reported_and_never_heard()
+    {
+        var source = Scene.Add(new Node("broken")).Add<SoundSource>();
+        source.Clip = new SoundClip("broken", 1, () => throw new InvalidOperationException("no recipe"));
+        source.Play();
+        Assert.True(SpinWait.SpinUntil(() => _journal.Take(Severity.Error) is [_], TimeSpan.FromSeconds(5)));
+        Assert.All(Mix(100), sample => Assert.Equal(0, sample));
     }
 
     [Fact]
