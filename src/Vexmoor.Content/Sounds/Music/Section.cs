@@ -16,6 +16,9 @@ public sealed record Section(string[] Chords, string[] Melody, string Bass, Groo
 
     public float LeadGain { get; init; } = 1;
 
+    /// <summary>Steps by which the melody is played higher than written.</summary>
+    public int Transpose { get; init; }
+
     /// <summary>Sixteenths up the chord, under the melody.</summary>
     public bool Arpeggio { get; init; }
 

@@ -30,7 +30,8 @@ public static class Song
         foreach ((string note, int at, int length) in Section.Notes(section.Melody[bar]))
         {
             float gate = length * loop.Beat / 2 * 0.9f;
-            loop.Play(section.Lead, Pitch.Hz(note), gate, beat + at / 2.0, 0.42f * section.LeadGain, 0.1f);
+            float hz = Pitch.Hz(Pitch.Key(note) + section.Transpose);
+            loop.Play(section.Lead, hz, gate, beat + at / 2.0, 0.42f * section.LeadGain, 0.1f);
         }
     }
 

@@ -1,8 +1,9 @@
 namespace Vexmoor.Content.Sounds;
 
 /// <summary>
-/// The game's two tunes. The home tune runs A, B, A on bells with a running arpeggio, then a quieter bridge whose last
-/// bar leads back into the first, so that over an hour the ear hears a song and not a cycle.
+/// The game's two tunes. The home tune runs verse, chorus, the verse again on wooden bars over a running arpeggio, the
+/// chorus an octave up on them, then a quieter bridge whose last bar leads back into the first: over an hour the ear
+/// hears a song, not a cycle.
 /// </summary>
 public static class Tunes
 {
@@ -44,12 +45,13 @@ public static class Tunes
     private static readonly Groove Brushed = new(Kick: "X.........x.....", Snare: "....x.......x...",
         Hat: "x..x..x.x..x..x.");
 
-    /// <summary>Sixty-nine seconds: the music of the home screen and the levels.</summary>
+    /// <summary>Eighty-six seconds: the music of the home screen and the levels.</summary>
     public static Section[] Home { get; } =
     [
         new(VerseChords, Verse, "1 . . 1 5 . 1 .", Steady),
         new(ChorusChords, Chorus, "1 - 1 8 5 - 1 5", Full),
         new(VerseChords, Verse, "1 . . 1 5 . 1 .", Steady) { Lead = Band.Marimba, LeadGain = 0.65f, Arpeggio = true },
+        new(ChorusChords, Chorus, "1 - 1 8 5 - 1 5", Full) { Lead = Band.Marimba, LeadGain = 0.5f, Transpose = 12 },
         new(BridgeChords, Bridge, "1 - - - 5 - - -", Light) { LeadGain = 0.8f, Arpeggio = true, PadGain = 1.4f },
     ];
 
