@@ -47,6 +47,8 @@ public sealed class SdlSpeakersTests : WorldTest
     public override void Dispose()
     {
         _speakers.Dispose();
+        SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
         File.Delete(Recording);
         base.Dispose();
     }
