@@ -1,0 +1,60 @@
+namespace Vexmoor.Content.Sounds;
+
+/// <summary>Every clip of the game, by name and length, with the recipe that makes it.</summary>
+public static class Clips
+{
+    /// <summary>The folder of the catalogue that holds the clips.</summary>
+    public const string Folder = "Audio/";
+
+    public static IReadOnlyList<(string Name, float Seconds, Func<Sound, float[]> Recipe)> Recipes { get; } =
+    [
+        ("shoot", 0.6f, Shots.Pistol),
+        ("shoot1", 0.8f, Shots.Revolver),
+        ("shoot2", 1.0f, Shots.Rifle),
+        ("shoot3", 0.9f, Shots.Shotgun),
+        ("shoot4", 0.6f, Shots.Burst),
+        ("shoot5", 0.7f, Shots.Laser),
+        ("shoot6", 1.1f, Shots.Blaster),
+        ("broken", 0.8f, Hits.Broken),
+        ("boom", 2.0f, Hits.Boom),
+        ("wall", 0.7f, Hits.Wall),
+        ("roll", 1.4f, Hits.Roll),
+        ("death1", 0.8f, Hits.Groan),
+        ("death2", 0.7f, Hits.Bonk),
+        ("death3", 0.6f, Hits.Puff),
+        ("button", 0.15f, Clicks.Button),
+        ("tick", 0.08f, Clicks.Tick),
+        ("unpacking", 1.0f, Clicks.Unpacking),
+        ("stars", 1.0f, Chimes.Stars),
+        ("perfect", 1.6f, Chimes.Perfect),
+        ("reward", 1.5f, Chimes.Reward),
+        ("purchase", 0.9f, Chimes.Purchase),
+        ("success", 0.9f, Chimes.Merge),
+        ("coin", 0.5f, Chimes.Coin),
+        ("diamond", 0.9f, Chimes.Diamond),
+        ("win", 2.4f, Jingles.Win),
+        ("lose", 3.0f, Jingles.Lose),
+        ("title", 3.0f, Jingles.Title),
+        ("cheer", 1.8f, Jingles.Cheer),
+    ];
+
+    public static void Register(Catalogue catalogue)
+    {
+        foreach ((string name, float seconds, Func<Sound, float[]> recipe) in Recipes)
+            catalogue.Add(Folder + name, () => new SoundClip(name, seconds, () => recipe(new Sound(seconds))));
+        AddTune(catalogue, "bg", Tunes.Home, Tunes.HomeTempo);
+        AddTune(catalogue, "bg1", Tunes.Title, Tunes.TitleTempo);
+    }
+
+    /// <summary>Renders every clip that is not yet made, all at once, so that no first play waits for one.</summary>
+    public static void RenderAll(Catalogue catalogue) => System.Threading.Tasks.Parallel.ForEach(
+        catalogue.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)),
+        path => _ = catalogue.Find<SoundClip>(path)?.Samples);
+
+    private static void AddTune(Catalogue catalogue, string name, Section[] sections, float tempo)
+    {
+        int bars = sections.Sum(section => section.Bars);
+        float seconds = new Loop(bars, tempo).Frames / (float)Sound.Rate;
+        catalogue.Add(Folder + name, () => new SoundClip(name, seconds, () => Song.Render(sections, tempo)));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Threading.Tasks;
+
+namespace Vexmoor.Content.Sounds;
+
+/// <summary>
+/// A stretch of music that repeats: what is placed near the end rings on into the start, and the room is run round
+/// twice so that its echo of the last bar is heard under the first. So the join cannot be heard.
+/// </summary>
+public sealed class Loop(int bars, float beatsPerMinute)
+{
+    private readonly List<(Instrument Instrument, float Hz, float Gate, double Beat, float Gain, float Pan)> _notes =
+        [];
+
+    public float Beat { get; } = 60 / beatsPerMinute;
+
+    public int Frames { get; } = Sound.Samples(bars * 4 * 60 / beatsPerMinute);
+
+    public float[] Stereo { get; } = new float[Sound.Samples(bars * 4 * 60 / beatsPerMinute) * 2];
+
+    private const float Memory = 5;
+
+    /// <summary>The samples that one worker sums at a time.</summary>
+    private const int Stretch = 1 << 16;
+
+    /// <summary>How much of this part goes to the room.</summary>
+    public float Send { get; set; }
+
+    public Loop Part(float send) => new(bars, beatsPerMinute) { Send = send };
+
+    /// <summary>Plays a note of an instrument from a beat on, held for the gate in seconds, when it is mixed.</summary>
+    public void Play(Instrument instrument, float hz, float gate, double beat, float gain, float pan = 0) =>
+        _notes.Add((instrument, hz, gate, beat, gain, pan));
+
+    /// <summary>Adds a mono sound from a beat on, from -1 (left) to 1 (right) with equal loudness.</summary>
+    public void Place(float[] mono, double beat, float gain, float pan = 0)
+    {
+        float angle = (pan + 1) * MathF.PI / 4, left = MathF.Cos(angle) * gain, right = MathF.Sin(angle) * gain;
+        int at = (int)Math.Round(beat * Beat * Sound.Rate) % Frames;
+        for (int i = 0, frame = at; i < mono.Length; i++, frame++)
+        {
+            if (frame == Frames)
+                frame = 0;
+            Stereo[2 * frame] += mono[i] * left;
+            Stereo[2 * frame + 1] += mono[i] * right;
+        }
+    }
+
+    /// <summary>Sums the parts, each with its share of a room around them all, to the peak asked for.</summary>
+    public static float[] Mix(IReadOnlyList<Loop> parts, float room, float peak)
+    {
+        Perform(parts);
+        int length = parts[0].Stereo.Length;
+        float[] dry = new float[length], send = new float[length];
+        Parallel.For(0, (length + Stretch - 1) / Stretch, stretch =>
+        {
+            int end = Math.Min(length, (stretch + 1) * Stretch);
+            foreach (Loop part in parts)
+            {
+                for (int i = stretch * Stretch; i < end; i++)
+                {
+                    dry[i] += part.Stereo[i];
+                    send[i] += part.Stereo[i] * part.Send;
+                }
+            }
+        });
+
+        // The room forgets within seconds, so hearing the last few of the loop is enough to start it where it ends.
+        var hall = new Room(room, damping: 0.5f);
+        int warm = Math.Min(length, Sound.Samples(Memory) * 2);
+        hall.Process(send[^warm..], new float[warm], 1);
+        hall.Process(send, dry, 1);
+        Sound.Normalise(dry, peak);
+        return dry;
+    }
+
+    /// <summary>
+    /// Makes the notes that the parts play and places them. A tune plays the same notes again and again, and a note
+    /// is dearer to make than to copy, so each different note is made once, all of them at the same time.
+    /// </summary>
+    private static void Perform(IReadOnlyList<Loop> parts)
+    {
+        (Instrument, float, float)[] kinds = [.. parts.SelectMany(part => part._notes)
+            .Select(note => (note.Instrument, note.Hz, note.Gate)).Distinct()];
+        var made = new float[kinds.Length][];
+        Parallel.For(0, kinds.Length, i => made[i] = kinds[i].Item1(kinds[i].Item2, kinds[i].Item3));
+        Dictionary<(Instrument, float, float), float[]> sounds = kinds.Zip(made).ToDictionary();
+        Parallel.ForEach(parts, part =>
+        {
+            foreach (var note in part._notes)
+                part.Place(sounds[(note.Instrument, note.Hz, note.Gate)], note.Beat, note.Gain, note.Pan);
+            part._notes.Clear();
+        });
+    }
+}
