@@ -1,0 +1,122 @@
+namespace Vexmoor.Tests.Stage;
+
+public sealed class ControlTests : StageTest
+{
+    [Fact]
+    public void Click_listeners_run_in_order_over_the_listeners_that_were_there_at_the_click()
+    {
+        Button button = Box(NewCanvas(), "Button").Add<Button>();
+        button.Clicked += () => Log.Add("first");
+        button.Clicked += () => throw new InvalidOperationException("a listener failed");
+        button.Clicked += () =>
+        {
+            Log.Add("second");
+            button.Clicked += () => Log.Add("added");
+        };
+        button.Clicked += () => Log.Add("third");
+
+        Tap(button.Node);
+        Assert.Equal(["first", "second", "third"], Log);
+        Assert.Single(Exceptions());
+
+        button.IsInteractable = false;
+        Tap(button.Node);
+        Assert.Equal(3, Log.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 200, false)]
+    [InlineData(40, 0, true)]
+    public void A_click_needs_the_press_and_the_release_on_the_control(float pressX, float releaseX, bool clicks)
+    {
+        Button button = Box(NewCanvas(), "Button").Add<Button>();
+        button.Clicked += () => Log.Add("click");
+        World.Input.Press(Centre + new Vector2(pressX, 0));
+        World.Input.Release(Centre + new Vector2(releaseX, 0));
+        Frames(2);
+
+        Assert.Equal(clicks, Log.Contains("click"));
+    }
+
+    [Fact]
+    public void A_toggle_flips_and_shows_its_mark_only_while_on()
+    {
+        Node box = Box(NewCanvas(), "Toggle");
+        Toggle toggle = box.Add(new Toggle { Mark = box.AddChild(new Node("Mark")) });
+        toggle.Changed += on => Log.Add($"{on}");
+
+        Assert.False(toggle.Mark!.IsActive);
+        Tap(box);
+        Assert.True(toggle.IsOn && toggle.Mark.IsActive);
+        Tap(box);
+        Assert.Equal(["True", "False"], Log);
+        Assert.False(toggle.Mark.IsActive);
+    }
+
+    [Fact]
+    public void A_press_selects_a_control_and_clears_the_selection_elsewhere_before_any_step_reads_it()
+    {
+        Node canvas = NewCanvas();
+        Node fieldNode = Box(canvas, "Field");
+        var selected = new List<string>();
+        canvas.Add(new Probe { OnEachStep = () => selected.Add(Pointer.Selected?.Name ?? "none") });
+        Label label = fieldNode.AddChild(Node.OnCanvas("Text", 100, 50)).Add<Label>();
+        TextField field = fieldNode.Add(new TextField { Label = label, MostCharacters = 4 });
+        field.Submitted += text => Log.Add($"submitted {text}");
+
+        World.Input.Press(Centre);
+        Frames();
+        Assert.Equal("Field", selected[^1]);
+        World.Input.Release(Centre);
+        Frames();
+        foreach (string typed in new[] { "abc", "\b", "xy", "z" })
+        {
+            if (typed == "\b")
+                World.Input.KeyDown(KeyName.Backspace);
+            else
+                World.Input.Type(typed);
+            Frames();
+        }
+
+        Assert.Equal(("abxy", "abxy_"), (field.Text, label.Text));
+        World.Input.KeyDown(KeyName.Enter);
+        Frames();
+        Assert.Equal(["submitted abxy"], Log);
+
+        World.Input.Press(Centre + new Vector2(400, 0));
+        Frames();
+        Assert.Equal("none", selected[^1]);
+        Assert.Equal(["submitted abxy", "submitted abxy"], Log);
+        Assert.Equal("abxy", label.Text);
+    }
+
+    [Fact]
+    public void The_left_button_is_one_touch_held_and_released_in_separate_frames_however_quick()
+    {
+        var seen = new List<(int Touches, bool Pressed, bool Released)>();
+        ProbeOn(NewCanvas(), "p").OnEachStep = () =>
+            seen.Add((Pointer.TouchCount, Pointer.WasPressed, Pointer.WasReleased));
+        World.Input.Press(Centre);
+        World.Input.Release(Centre);
+        Frames(3);
+        World.Input.Press(Centre);
+        Frames(2);
+        World.Input.Release(Centre);
+        Frames();
+
+        Assert.Equal(
+            [(1, true, false), (1, false, true), (0, false, false), (1, true, false), (1, false, false), (1, false, true)],
+            seen);
+    }
+
+    [Fact]
+    public void Escape_is_the_back_key_for_one_frame()
+    {
+        ProbeOn(NewCanvas(), "p").OnEachStep = () => Log.Add($"{Keys.WasPressed(KeyName.Back)}");
+        World.Input.KeyDown(KeyName.Back);
+        Frames(2);
+
+        Assert.Equal(["True", "False"], Log.Where(line => !line.Contains('.')));
+    }
+}

@@ -1,0 +1,168 @@
+namespace Vexmoor.Tests.Stage;
+
+public sealed class TimeTests : StageTest
+{
+    [Theory]
+    [InlineData(1f, 0.02f, 0.02f, 0.02f)]
+    [InlineData(0.5f, 0.02f, 0.01f, 0.02f)]
+    [InlineData(0f, 0.02f, 0f, 0.02f)]
+    [InlineData(1f, -0.5f, 0f, 0f)]
+    [InlineData(-2f, 0.02f, 0f, 0.02f)]
+    public void Frame_time_is_scaled_and_real_time_is_not(float scale, float seconds, float delta, float real)
+    {
+        Time.Scale = scale;
+        World.RunFrame(seconds);
+
+        Assert.Equal((delta, real), (Time.Delta, Time.RealDelta));
+        Assert.Equal((delta, real), ((float)Time.Elapsed, (float)Time.Real));
+    }
+
+    [Fact]
+    public void The_wall_clock_is_the_hosts()
+    {
+        Clock.Now = new DateTime(2026, 7, 1, 12, 30, 0);
+        Assert.Equal(Clock.Now, Time.Now);
+        Assert.Equal(DateTimeKind.Utc, Time.UtcNow.Kind);
+    }
+
+    [Fact]
+    public void A_routine_runs_its_first_step_inside_the_start_and_routines_wake_in_starting_order()
+    {
+        Probe probe = ProbeOn(Scene.Add(new Node("Host")), "p");
+        Log.Clear();
+        probe.Run(Counting("a"));
+        Assert.Equal(["a0"], Log);
+        probe.Run(Counting("b"));
+        probe.Run(Counting("c"));
+        Frames(2);
+
+        Assert.Equal(["a0", "b0", "c0", "a1", "b1", "c1", "a2", "b2", "c2"], Log.Where(line => !line.Contains('.')));
+
+        IEnumerator<Wait> Counting(string name)
+        {
+            for (int i = 0; ; i++)
+            {
+                Log.Add($"{name}{i}");
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    // The count of wakings after the first step: a destruction at the frame's end lets that frame's waking happen.
+    public static TheoryData<string, Action<Probe>, int> Endings => new()
+    {
+        { "host destroyed", probe => probe.DestroyNow(), 1 },
+        { "node destroyed", probe => probe.Node.Destroy(), 2 },
+        { "node hidden", probe => probe.Node.IsActive = false, 1 },
+        {
+            "parent hidden and shown again",
+            probe => (probe.Node.Parent!.IsActive, probe.Node.Parent.IsActive) = (false, true),
+            1
+        },
+        { "stopped", probe => probe.StopRoutines(), 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_routine_ends_with_its_host(string ending, Action<Probe> end, int wakings)
+    {
+        Node parent = Scene.Add(new Node("Parent"));
+        Probe probe = ProbeOn(parent.AddChild(new Node("Host")), "p");
+        int steps = 0;
+        Routine routine = probe.Run(Forever());
+        Frames();
+        end(probe);
+        Frames(3);
+
+        Assert.True(routine.IsOver, ending);
+        Assert.Equal(wakings, steps);
+
+        IEnumerator<Wait> Forever()
+        {
+            for (; ; steps++)
+                yield return Wait.Frame;
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, false, 0.5f, 30)]
+    [InlineData(0.5f, false, 0.5f, 60)]
+    [InlineData(0.5f, true, 0.5f, 30)]
+    [InlineData(1f, false, 1 / 60f, 1)]
+    public void Waits_count_game_or_real_seconds(float scale, bool real, float seconds, int frames)
+    {
+        Probe probe = ProbeOn(Scene.Add(new Node("Host")), "p");
+        Time.Scale = scale;
+        bool done = false;
+        probe.Run(Sleep());
+        Frames(frames - 1);
+        Assert.False(done);
+        Frames();
+        Assert.True(done);
+
+        IEnumerator<Wait> Sleep()
+        {
+            yield return real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+            done = true;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.7f, 0.3f)]
+    [InlineData(-3.3f, 1e7f, 1 / 3f)]
+    [InlineData(0.9f, 0.1f, 0f)]
+    [InlineData(2f, 2.7f, 0.05f)]
+    public void A_tween_runs_on_a_hidden_node_and_ends_exactly_on_its_value(float from, float to, float seconds)
+    {
+        Node node = Scene.Add(new Node("Hidden") { IsActive = false });
+        var values = new List<float>();
+        bool arrived = false;
+        Tween.Between(node, from, to, seconds, values.Add).Eased(Ease.InOutSine).Then(() => arrived = true);
+        Frames();
+        Assert.True(values.Count == 1 || !arrived);
+        Seconds(seconds + 0.1);
+
+        Assert.True(arrived);
+        Assert.Equal(to, values[^1]);
+    }
+
+    [Fact]
+    public void A_tween_ends_silently_with_its_target()
+    {
+        Node node = Scene.Add(new Node("Node"));
+        int applied = 0;
+        bool arrived = false;
+        Tween tween = Tween.Over(node, 0.5f, _ => applied++).Then(() => arrived = true);
+        Tween delayed = Tween.After(node, 0.2f, () => arrived = true);
+        Frames(5);
+        node.Destroy();
+        Assert.False(tween.IsOver);
+        Frames(60);
+
+        Assert.Equal(6, applied);
+        Assert.False(arrived);
+        Assert.True(tween.IsOver && delayed.IsOver);
+    }
+
+    [Fact]
+    public void A_tween_starts_with_the_next_frame_and_stands_still_at_time_scale_zero()
+    {
+        Node node = Scene.Add(new Node("Node"));
+        var seen = new List<float>();
+        Tween.Over(node, 4 / 60f, seen.Add).Eased(Ease.Linear);
+        Tween.Over(node, 4 / 60f, seen.Add).Eased(Ease.Linear).InRealTime();
+        Time.Scale = 0;
+        Frames(2);
+        Time.Scale = 1;
+        Frames(2);
+
+        Assert.Equal([0f, 0.25f, 0f, 0.5f, 0.25f, 0.75f, 0.5f, 1f], seen, new Near());
+    }
+
+    private sealed class Near : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) < 1e-4f;
+
+        public int GetHashCode(float value) => 0;
+    }
+}
