@@ -1,0 +1,146 @@
+namespace Vexmoor.Tests.Stage;
+
+public sealed class DragTests : StageTest
+{
+    // A release away from the last point moves the pointer there first.
+    public static TheoryData<string, Action<World, Node>, int> Endings => new()
+    {
+        { "release", (world, _) => world.Input.Release(Centre + new Vector2(0, 100)), 3 },
+        { "focus lost", (world, _) => world.SetFocus(false), 2 },
+        {
+            "hidden, then released",
+            (world, node) => { node.IsActive = false; world.Input.Release(Centre); },
+            3
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_drag_goes_on_to_the_pressed_node_after_re_parenting_and_always_ends(
+        string ending, Action<World, Node> end, int drags)
+    {
+        Node canvas = NewCanvas();
+        Node dragged = Box(canvas, "Dragged");
+        ProbeOn(dragged, "p");
+        Node elsewhere = Box(canvas, "Elsewhere", x: 400);
+        World.Input.Press(Centre);
+        World.Input.Move(Centre + new Vector2(0, 30));
+        Frames(2);
+        dragged.SetParent(elsewhere);
+        World.Input.Move(Centre + new Vector2(0, 60));
+        Frames();
+        end(World, dragged);
+        Frames(2);
+
+        Assert.Equal(
+            ["p.press", "p.dragbegin", .. Enumerable.Repeat("p.drag", drags), "p.release", "p.dragend"],
+            Log.Where(line => line.Contains("press") || line.Contains("release") || line.Contains("drag")));
+        Assert.Equal(ending == "focus lost", Log.Count > 0 && !World.HasFocus);
+        Assert.False(Pointer.IsHeld);
+    }
+
+    [Fact]
+    public void A_lost_focus_is_seen_as_a_cancelled_release()
+    {
+        var seen = new List<(bool Released, bool Cancelled)>();
+        Node canvas = NewCanvas();
+        canvas.Add(new Probe { OnEachStep = () => seen.Add((Pointer.WasReleased, Pointer.WasCancelled)) });
+        World.Input.Press(Centre);
+        Frames();
+        World.SetFocus(false);
+        Frames(2);
+
+        Assert.Equal([(false, false), (true, true), (false, false)], seen);
+    }
+
+    [Theory]
+    [InlineData(Axis.Vertical, -1, true)]
+    [InlineData(Axis.Vertical, 1, false)]
+    [InlineData(Axis.Horizontal, -1, false)]
+    public void The_wheel_scrolls_vertical_lists(Axis axis, float notches, bool scrolls)
+    {
+        ScrollView view = List(axis);
+        World.Input.Move(Centre);
+        World.Input.Wheel(notches);
+        Seconds(1);
+
+        Assert.Equal(scrolls, view.Offset > 10);
+        Assert.InRange(view.Offset, -0.5f, view.Slack + 0.5f);
+    }
+
+    [Fact]
+    public void A_drag_moves_the_content_with_the_pointer_and_it_coasts_to_rest()
+    {
+        ScrollView view = List(Axis.Vertical);
+        World.Input.Press(Centre);
+        for (int i = 1; i <= 5; i++)
+        {
+            World.Input.Move(Centre + new Vector2(0, 60 * i));
+            Frames();
+        }
+
+        Assert.Equal(300, view.Offset, 1);
+        World.Input.Release(Centre + new Vector2(0, 300));
+        Frames(5);
+        Assert.False(view.IsDragging);
+        float coasting = view.Offset;
+        Assert.True(coasting > 320, $"{coasting}");
+        Seconds(5);
+        float rest = view.Offset;
+        Frames();
+        Assert.Equal(rest, view.Offset);
+    }
+
+    [Fact]
+    public void Content_dragged_past_its_end_springs_back()
+    {
+        ScrollView view = List(Axis.Vertical);
+        Drag(Centre, Centre + new Vector2(0, 400), frames: 10);
+        Drag(Centre, Centre + new Vector2(0, 400), frames: 10);
+        Drag(Centre, Centre + new Vector2(0, 400), frames: 10);
+        Drag(Centre, Centre + new Vector2(0, 400), frames: 10);
+        Assert.True(view.Offset > view.Slack + 50, $"{view.Offset}");
+
+        Seconds(3);
+        Assert.Equal(view.Slack, view.Offset, 0.5f);
+        Assert.Equal(1, view.Progress, 0.01f);
+    }
+
+    [Fact]
+    public void A_paged_list_keeps_two_pages_and_comes_to_rest_on_a_whole_page()
+    {
+        Node canvas = NewCanvas();
+        Node viewNode = canvas.AddChild(Node.OnCanvas("Pages", 600, 400));
+        Node content = viewNode.AddChild(Node.OnCanvas("Content"));
+        Node template = canvas.AddChild(Node.OnCanvas("Page", 600, 400));
+        template.IsActive = false;
+        PagedList pages = viewNode.Add(new PagedList { Content = content, Template = template });
+        var filled = new List<int>();
+        pages.Begin(5, (_, index) => filled.Add(index));
+        pages.DragEnded += () => Log.Add("ended");
+        Frames();
+
+        Drag(Centre, Centre - new Vector2(400, 0), frames: 20);
+        Seconds(2);
+
+        Assert.Equal((1, 600f), (pages.Nearest, MathF.Round(pages.Offset, 1)));
+        Assert.Equal(2, content.Children.Count);
+        Assert.Contains(1, filled);
+        Assert.Equal(["ended"], Log);
+        Assert.NotNull(pages.PageAt(1));
+
+        pages.SnapTo(9);
+        Seconds(2);
+        Assert.Equal(4, pages.Nearest);
+    }
+
+    private ScrollView List(Axis axis)
+    {
+        Node view = NewCanvas().AddChild(Node.OnCanvas("List", 500, 500));
+        Vector2 size = axis == Axis.Vertical ? new Vector2(500, 2000) : new Vector2(2000, 500);
+        Node content = view.AddChild(Node.OnCanvas("Content", size.X, size.Y));
+        ScrollView scroll = view.Add(new ScrollView { Content = content, Axis = axis });
+        scroll.Progress = 0;
+        return scroll;
+    }
+}
