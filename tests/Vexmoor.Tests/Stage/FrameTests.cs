@@ -134,6 +134,53 @@ public sealed class FrameTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("hit")]
+    [InlineData("click")]
+    [InlineData("hover")]
+    [InlineData("animation event")]
+    public void An_exception_in_a_pointer_or_animation_callback_ends_that_callback_only(string callback)
+    {
+        Node canvas = NewCanvas();
+        Node box = Box(canvas, "Box");
+        box.Add(new Thrower { Throws = callback });
+        Animator animator = box.Add(new Animator
+        {
+            States = [new Animation("Go", 0.05f) { Events = [(0.04f, "go")], Next = "Gone" }, new Animation("Gone", 1)],
+        });
+        ProbeOn(canvas, "good");
+        World.Input.Move(Centre);
+        World.Input.Wheel(1);
+        Tap(Centre);
+        Frames();
+
+        Assert.Equal(3, Log.Count(line => line == "good.late"));
+        Assert.Equal("Gone", animator.State);
+        Assert.Contains($"{callback} failed", Assert.Single(Exceptions().Distinct()));
+    }
+
+    private sealed class Thrower : Component, IWheelHandler, IHitFilter, IClickHandler, IHoverHandler,
+        IAnimationListener
+    {
+        public string Throws { get; set; } = "";
+
+        public void OnWheel(float notches) => Fail("wheel");
+
+        public bool AcceptsHit(Vector2 screenPoint) => Fail("hit");
+
+        public void OnClick(PointerEvent pointer) => Fail("click");
+
+        public void OnEnter(PointerEvent pointer) => Fail("hover");
+
+        public void OnLeave(PointerEvent pointer) => Fail("hover");
+
+        public void OnAnimationEvent(string name) => Fail("animation event");
+
+        private bool Fail(string callback) =>
+            callback == Throws ? throw new InvalidOperationException($"{callback} failed") : true;
+    }
+
     private sealed class InstantTransport : IHttpTransport
     {
         public void Send(HttpCall call, Action<HttpAnswer> answered) => answered(new HttpAnswer(200, "ok"));

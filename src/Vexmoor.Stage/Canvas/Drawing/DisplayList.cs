@@ -47,7 +47,7 @@ internal sealed class DisplayList
                 && brush.Clip.Contains(point)
                 && Matrix3x2.Invert(brush.Place, out Matrix3x2 inverse)
                 && rect.Bounds.Contains(Vector2.Transform(point, inverse))
-                && rect.Node.Get<IHitFilter>()?.AcceptsHit(point) != false)
+                && Accepts(rect.Node, point))
             {
                 return rect.Node;
             }
@@ -60,6 +60,20 @@ internal sealed class DisplayList
     {
         Rebuild();
         return _ranks.ConvertAll(rank => _entries[rank.Index].Rect.Node);
+    }
+
+    /// <summary>A filter that fails is logged and leaves the hit to the rectangle alone.</summary>
+    private static bool Accepts(Node node, Vector2 point)
+    {
+        try
+        {
+            return node.Get<IHitFilter>()?.AcceptsHit(point) != false;
+        }
+        catch (Exception exception)
+        {
+            Journal.Exception(exception);
+            return true;
+        }
     }
 
     private void Rebuild()
