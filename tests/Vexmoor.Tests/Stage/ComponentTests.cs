@@ -130,6 +130,42 @@ public sealed class ComponentTests : StageTest
         _ = question;
     }
 
+    public static TheoryData<string, Action<Probe>> ComponentQuestions => new()
+    {
+        { "node", probe => _ = probe.Node.Path },
+        { "routine", probe => probe.Run(Forever()) },
+        { "stop routines", probe => probe.StopRoutines() },
+        { "enable", probe => probe.IsEnabled = true },
+        { "destroy again", probe => { probe.Destroy(); probe.DestroyNow(); } },
+        { "destroy later", probe => probe.DestroyAfter(0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ComponentQuestions))]
+    public void A_destroyed_component_can_be_told_from_a_live_one_and_asking_it_is_harmless(
+        string question, Action<Probe> ask)
+    {
+        Node node = Box(NewCanvas(), "Node");
+        Probe probe = ProbeOn(node, "p");
+        probe.Destroy();
+        Frames();
+        Log.Clear();
+
+        ask(probe);
+        Frames(2);
+
+        Assert.False(probe.Exists(), question);
+        Assert.True(node.Exists());
+        Assert.Null(node.Get<Probe>());
+        Assert.Empty(Log);
+    }
+
+    private static IEnumerator<Wait> Forever()
+    {
+        while (true)
+            yield return Wait.Frame;
+    }
+
     private sealed class Nesting : Component
     {
         public List<string> Log { get; set; } = [];

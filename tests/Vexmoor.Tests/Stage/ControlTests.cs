@@ -25,15 +25,19 @@ public sealed class ControlTests : StageTest
     }
 
     [Theory]
-    [InlineData(0, 0, true)]
-    [InlineData(0, 200, false)]
-    [InlineData(40, 0, true)]
-    public void A_click_needs_the_press_and_the_release_on_the_control(float pressX, float releaseX, bool clicks)
+    [InlineData(0f, 0f, true)]
+    [InlineData(0f, 200f, false)]
+    [InlineData(40f, 0f, true)]
+    [InlineData(0f, null, false)]
+    public void A_click_needs_the_press_and_the_release_on_the_control(float pressX, float? releaseX, bool clicks)
     {
         Button button = Box(NewCanvas(), "Button").Add<Button>();
         button.Clicked += () => Log.Add("click");
         World.Input.Press(Centre + new Vector2(pressX, 0));
-        World.Input.Release(Centre + new Vector2(releaseX, 0));
+        if (releaseX is { } x)
+            World.Input.Release(Centre + new Vector2(x, 0));
+        else
+            World.SetFocus(false);
         Frames(2);
 
         Assert.Equal(clicks, Log.Contains("click"));

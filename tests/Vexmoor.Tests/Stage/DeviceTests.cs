@@ -57,6 +57,34 @@ public sealed class DeviceTests : StageTest
     }
 
     [Fact]
+    public void A_native_message_reaches_a_shown_listener_when_the_next_frame_begins()
+    {
+        Node bridge = Scene.Add(new Node("Bridge"));
+        bridge.Add(new Listener { Log = Log });
+        Native.Post("Bridge", "OnReward", "1");
+        Native.Post("Nobody", "OnReward", "2");
+        Assert.Empty(Log);
+
+        Frames();
+        bridge.IsActive = false;
+        Native.Post("Bridge", "OnReward", "3");
+        Frames();
+        Assert.Equal(["OnReward 1"], Log);
+    }
+
+    [Fact]
+    public void Without_a_network_a_call_is_answered_on_the_next_frame_with_status_zero()
+    {
+        HttpAnswer? answer = null;
+        Http.Send(new HttpCall("https://example.test", "{}"), given => answer = given);
+        Assert.Null(answer);
+
+        Frames();
+        Assert.Equal(0, answer?.Status);
+        Assert.False(answer?.IsSuccess);
+    }
+
+    [Fact]
     public void Preferences_read_back_their_own_kind_and_give_the_fallback_otherwise()
     {
         Preferences.Set("coins", 30);
@@ -91,5 +119,12 @@ public sealed class DeviceTests : StageTest
         Preferences.DeleteAll();
         Preferences.Save();
         Assert.Empty(Store.Saved);
+    }
+
+    private sealed class Listener : Component, INativeListener
+    {
+        public List<string> Log { get; set; } = [];
+
+        public void OnNativeMessage(string handler, string message) => Log.Add($"{handler} {message}");
     }
 }

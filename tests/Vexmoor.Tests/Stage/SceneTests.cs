@@ -82,6 +82,29 @@ public sealed class SceneTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 1)]
+    [InlineData(0, 1, 0, 1)]
+    [InlineData(0.2f, 0.5f, 0.7f, 0.5f)]
+    public void Re_parenting_on_the_canvas_keeps_the_rectangle_on_screen(float minX, float minY, float maxX, float maxY)
+    {
+        Node canvas = NewCanvas();
+        Node from = canvas.AddChild(Node.OnCanvas("From", 400, 300));
+        Node to = canvas.AddChild(Node.OnCanvas("To", 200, 900));
+        to.LocalPosition = new Vector3(-100, 300, 0);
+        to.LocalScale = new Vector3(1.5f);
+        Node moved = from.AddChild(Node.OnCanvas("Moved"));
+        ScreenRect rect = moved.RequireRect();
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(minX, minY), new Vector2(maxX, maxY), new(0.3f, 0.6f));
+        rect.SetOffsets(new Vector2(10, 20), new Vector2(30, 50));
+        Area before = rect.OnScreen;
+
+        moved.SetParent(to);
+
+        Assert.True(Vector2.Distance(before.Min, rect.OnScreen.Min) < 0.01f, $"{before} != {rect.OnScreen}");
+        Assert.True(Vector2.Distance(before.Max, rect.OnScreen.Max) < 0.01f, $"{before} != {rect.OnScreen}");
+    }
+
     [Fact]
     public void A_deep_copy_points_its_inner_references_into_the_copy()
     {

@@ -11,6 +11,7 @@ public sealed class TextTests : StageTest
     [InlineData("a<color=red>b</color>", "a<color=red>b", ".............")]
     [InlineData("<a href=x>a</a>b", "ab", "l.")]
     [InlineData("a<b", "a<b", "...")]
+    [InlineData("<color=#ff0000cc>a</color><color=#ff000>b", "a<color=#ff000>b", "r...............")]
     public void Colour_tags_colour_the_letters_between_them(string text, string shown, string colours)
     {
         var glyphs = Draw(new Label { Text = text, Size = 20, LeastSize = 20 }, 2000, 100).Glyphs;
