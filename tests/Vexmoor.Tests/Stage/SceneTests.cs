@@ -31,13 +31,21 @@ public sealed class SceneTests : StageTest
     [InlineData("Hidden", null)]
     [InlineData("Hidden/Inside", null)]
     [InlineData("Menu/Nothing", null)]
+    [InlineData("List/Row/Tag", "Top/List/Row/Tag")]
+    [InlineData("Row/Tag", "Top/List/Row/Tag")]
+    [InlineData("Row", "Top/List/Row")]
     public void The_scene_finds_shown_nodes_by_name_or_by_a_path_beginning_at_any_depth(string path, string? found)
     {
         Node top = Scene.Add(new Node("Top"));
         top.AddChild(new Node("Menu")).AddChild(new Node("Ok"));
         top.AddChild(new Node("Hidden") { IsActive = false }).AddChild(new Node("Inside"));
+        Node list = top.AddChild(new Node("List"));
+        list.AddChild(new Node("Row") { IsActive = false }).AddChild(new Node("Tag"));
+        list.AddChild(new Node("Row")).AddChild(new Node("Tag"));
 
-        Assert.Equal(found, Scene.Find(path)?.Path);
+        Node? match = Scene.Find(path);
+        Assert.Equal(found, match?.Path);
+        Assert.True(match?.IsShown ?? true);
         Assert.NotNull(top.Find("Hidden/Inside"));
         Assert.NotNull(top.FindBelow("Inside"));
     }
