@@ -56,6 +56,23 @@ public sealed class DeviceTests : StageTest
         Assert.Null(missing.Asset);
     }
 
+    public static TheoryData<byte[]?, string?> Bundles => new()
+    {
+        { Bundle.Pack(("Levels/one.json", "{\"n\":1}")), "{\"n\":1}" },
+        { Bundle.Pack(("levels/ONE.json", "x")), "x" },
+        { Bundle.Pack(("other.json", "x")), null },
+        { [1, 2, 3, 4], null },
+        { [], null },
+        { null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bundles))]
+    public void A_bundle_is_a_zip_of_assets_and_anything_else_reads_as_nothing(byte[]? bytes, string? text)
+    {
+        Assert.Equal(text, Bundle.Open(bytes)?.ReadText("Levels/one.json"));
+    }
+
     [Fact]
     public void A_native_message_reaches_a_shown_listener_when_the_next_frame_begins()
     {
