@@ -54,6 +54,44 @@ public sealed class DragTests : StageTest
     }
 
     [Theory]
+    [InlineData(5, true)]
+    [InlineData(200, false)]
+    public void A_button_in_a_list_lets_go_without_a_click_once_the_list_scrolls(float distance, bool clicks)
+    {
+        ScrollView view = List(Axis.Vertical);
+        Button button = Box(view.Content!, "Button", y: 750).Add<Button>();
+        button.Clicked += () => Log.Add("click");
+        Drag(Centre, Centre + new Vector2(0, distance), frames: 4);
+
+        Assert.Equal(clicks, Log.Contains("click"));
+        Assert.Equal(clicks, view.Offset < distance / 2);
+    }
+
+    [Fact]
+    public void An_input_lock_keeps_the_pointer_and_the_keys_for_its_own_branch()
+    {
+        Node canvas = NewCanvas();
+        Button outside = Box(canvas, "Outside", x: -300).Add<Button>();
+        Node card = Box(canvas, "Card", x: 300);
+        Button inside = card.Add<Button>();
+        outside.Clicked += () => Log.Add("outside");
+        inside.Clicked += () => Log.Add("inside");
+        InputLock inputLock = card.Add<InputLock>();
+        bool backSeen = false;
+        canvas.Add(new Probe { OnEachStep = () => backSeen |= Keys.WasPressed(KeyName.Back) });
+
+        Tap(outside.Node);
+        Tap(inside.Node);
+        World.Input.KeyDown(KeyName.Back);
+        Frames();
+        inputLock.IsEnabled = false;
+        Tap(outside.Node);
+
+        Assert.Equal(["inside", "outside"], Log);
+        Assert.False(backSeen);
+    }
+
+    [Theory]
     [InlineData(Axis.Vertical, -1, true)]
     [InlineData(Axis.Vertical, 1, false)]
     [InlineData(Axis.Horizontal, -1, false)]
