@@ -8,6 +8,8 @@ public sealed class TimeTests : StageTest
     [InlineData(0f, 0.02f, 0f, 0.02f)]
     [InlineData(1f, -0.5f, 0f, 0f)]
     [InlineData(-2f, 0.02f, 0f, 0.02f)]
+    [InlineData(1f, float.NaN, 0f, 0f)]
+    [InlineData(1f, float.PositiveInfinity, 0f, 0f)]
     public void Frame_time_is_scaled_and_real_time_is_not(float scale, float seconds, float delta, float real)
     {
         Time.Scale = scale;
