@@ -28,19 +28,48 @@ public sealed class ControlTests : StageTest
     [InlineData(0f, 0f, true)]
     [InlineData(0f, 200f, false)]
     [InlineData(40f, 0f, true)]
+    [InlineData(46f, 46f, true)]
+    [InlineData(-46f, -46f, true)]
     [InlineData(0f, null, false)]
     public void A_click_needs_the_press_and_the_release_on_the_control(float pressX, float? releaseX, bool clicks)
     {
         Button button = Box(NewCanvas(), "Button").Add<Button>();
         button.Clicked += () => Log.Add("click");
-        World.Input.Press(Centre + new Vector2(pressX, 0));
+        World.Input.Press(Centre + new Vector2(pressX, pressX));
+        Frames();
         if (releaseX is { } x)
-            World.Input.Release(Centre + new Vector2(x, 0));
+            World.Input.Release(Centre + new Vector2(x, pressX));
         else
             World.SetFocus(false);
         Frames(2);
 
         Assert.Equal(clicks, Log.Contains("click"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_button_held_near_its_edge_stays_sunk_and_clicks_on_release(int heldFrames)
+    {
+        Node node = Box(NewCanvas(), "Button");
+        node.Add(new Image { Sprite = Sprite.White });
+        node.Add<Button>().Clicked += () => Log.Add("click");
+        Vector2 nearTop = Centre + new Vector2(0, 46);
+        World.Input.Move(nearTop);
+        World.Input.Press(nearTop);
+        var sunk = new List<Area>();
+        for (int i = 0; i < heldFrames; i++)
+        {
+            Frames();
+            sunk.Add(Paint().Sprites[0].Target);
+        }
+
+        World.Input.Release(nearTop);
+        Frames();
+
+        Assert.All(sunk, area => Assert.True(area.Max.Y < nearTop.Y - 1, $"{area}"));
+        Assert.Equal(["click"], Log);
     }
 
     [Fact]
