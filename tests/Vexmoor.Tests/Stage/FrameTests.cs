@@ -20,6 +20,7 @@ public sealed class FrameTests : StageTest
         Http.Send(new HttpCall("http://example.test"), _ => Log.Add("http"));
         World.Input.Press(Centre);
         running.Run(Steps());
+        running.Run(AtTheEnd());
         Tween.After(box, 0, () => Log.Add("tween"));
         doomed.Destroy();
         Log.Clear();
@@ -29,7 +30,7 @@ public sealed class FrameTests : StageTest
             [
                 "message", "http", "run.press", "run.fixed", "doomed.fixed", "new.started",
                 "run.step", "doomed.step", "new.step", "routine", "tween", "run.late", "doomed.late", "new.late",
-                "doomed.disabled", "doomed.destroyed",
+                "end of frame", "doomed.disabled", "doomed.destroyed",
             ],
             Log);
         Assert.True(newcomer.IsAwake);
@@ -38,6 +39,12 @@ public sealed class FrameTests : StageTest
         {
             yield return Wait.Frame;
             Log.Add("routine");
+        }
+
+        IEnumerator<Wait> AtTheEnd()
+        {
+            yield return Wait.EndOfFrame;
+            Log.Add("end of frame");
         }
     }
 
