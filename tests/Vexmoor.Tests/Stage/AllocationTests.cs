@@ -63,6 +63,37 @@ public sealed class AllocationTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_frame_of_dragging_a_list_allocates_nothing()
+    {
+        Node canvas = NewCanvas();
+        Node list = canvas.AddChild(Node.OnCanvas("List", 600, 1200));
+        Node content = list.AddChild(Node.OnCanvas("Content", 600, 30000));
+        content.Add(new Stack { Axis = Axis.Vertical, Spacing = 10, FitsContent = true });
+        for (int i = 0; i < 20; i++)
+            Box(content, $"Row{i}", size: 150).Add<Button>();
+        ScrollView scroll = list.Add(new ScrollView { Content = content });
+        Vector2 at = CentreOf(list);
+        World.Input.Press(at);
+        for (int i = 0; i < 60; i++)
+            Frame(i);
+
+        long bytes = BytesAllocatedBy(() =>
+        {
+            for (int i = 60; i < 120; i++)
+                Frame(i);
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.True(scroll.IsDragging && scroll.Offset > 500, $"{scroll.Offset}");
+
+        void Frame(int i)
+        {
+            World.Input.Move(at + new Vector2(0, 5 * i));
+            World.RunFrame(FrameSeconds);
+        }
+    }
+
     private sealed class Host : Component
     {
     }
