@@ -18,7 +18,7 @@ public sealed class TextTests : StageTest
 
         Assert.Equal(shown.Replace(" ", ""), string.Concat(glyphs.Select(glyph => glyph.Character)));
         Assert.Equal(colours, string.Concat(glyphs.Select(glyph =>
-            glyph.Color == Red ? 'r' : glyph.Color == Color.Hex(0x1a6cb8) ? 'l' : '.')));
+            glyph.Color.WithAlpha(1) == Red ? 'r' : glyph.Color == Color.Hex(0x1a6cb8) ? 'l' : '.')));
     }
 
     [Fact]
@@ -74,6 +74,21 @@ public sealed class TextTests : StageTest
         Assert.Equal(
             [('a', 4f, Red), ('b', 4f, Red), ('a', 0f, Color.White), ('b', 0f, Color.White)],
             glyphs.Select(glyph => (glyph.Character, glyph.Swell, glyph.Color)));
+    }
+
+    [Theory]
+    [InlineData("a", 0.5f)]
+    [InlineData("<color=#ff0000>a</color>", 0.5f)]
+    [InlineData("<color=#ff000080>a</color>", 0.25f)]
+    [InlineData("<a href=x>a</a>", 0.5f)]
+    public void A_colour_tag_keeps_its_alpha_and_fades_with_the_label(string text, float alpha)
+    {
+        var label = new Label { Text = text, Color = Color.White.WithAlpha(0.5f), Outline = 0.1f };
+        label.OutlineColor = Color.Black.WithAlpha(0.5f);
+        var glyphs = Draw(label, 500, 100).Glyphs;
+
+        Assert.Equal(0.25f, glyphs[0].Color.A, 2);
+        Assert.Equal(alpha, glyphs[1].Color.A, 2);
     }
 
     private RecordingPainter Draw(Label label, float width, float height)
