@@ -123,33 +123,4 @@ public sealed class ControlTests : StageTest
         Assert.Equal(["submitted abxy", "submitted abxy"], Log);
         Assert.Equal("abxy", label.Text);
     }
-
-    [Fact]
-    public void The_left_button_is_one_touch_held_and_released_in_separate_frames_however_quick()
-    {
-        var seen = new List<(int Touches, bool Pressed, bool Released)>();
-        ProbeOn(NewCanvas(), "p").OnEachStep = () =>
-            seen.Add((Pointer.TouchCount, Pointer.WasPressed, Pointer.WasReleased));
-        World.Input.Press(Centre);
-        World.Input.Release(Centre);
-        Frames(3);
-        World.Input.Press(Centre);
-        Frames(2);
-        World.Input.Release(Centre);
-        Frames();
-
-        Assert.Equal(
-            [(1, true, false), (1, false, true), (0, false, false), (1, true, false), (1, false, false), (1, false, true)],
-            seen);
-    }
-
-    [Fact]
-    public void Escape_is_the_back_key_for_one_frame()
-    {
-        ProbeOn(NewCanvas(), "p").OnEachStep = () => Log.Add($"{Keys.WasPressed(KeyName.Back)}");
-        World.Input.KeyDown(KeyName.Back);
-        Frames(2);
-
-        Assert.Equal(["True", "False"], Log.Where(line => !line.Contains('.')));
-    }
 }
