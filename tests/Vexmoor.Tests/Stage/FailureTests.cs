@@ -84,6 +84,27 @@ public sealed class FailureTests : StageTest
         Assert.Contains($"{callback} failed", Assert.Single(Exceptions().Distinct()));
     }
 
+    [Fact]
+    public void An_arranger_may_show_another_canvas()
+    {
+        Node canvas = NewCanvas();
+        Node other = Scene.Add(Canvas.Create("Other"));
+        other.IsActive = false;
+        canvas.Add(new Switcher { Target = other });
+        ProbeOn(canvas, "good");
+        Frames(3);
+
+        Assert.Equal(3, Log.Count(line => line == "good.late"));
+        Assert.Equal(2, Canvas.InDrawingOrder().Count(node => node.Get<Canvas>() is not null));
+    }
+
+    private sealed class Switcher : Component, IArranger
+    {
+        public Node? Target { get; set; }
+
+        public void Arrange() => Target?.IsActive = true;
+    }
+
     private sealed class Thrower : Component, IWheelHandler, IHitFilter, IClickHandler, IHoverHandler,
         IAnimationListener
     {
