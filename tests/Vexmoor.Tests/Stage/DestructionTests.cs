@@ -61,13 +61,12 @@ public sealed class DestructionTests : StageTest
         object? answer = ask(node);
         Frames();
 
-        Assert.False(node.Exists());
+        Assert.False(node.Exists(), question);
         Assert.False(probe.Exists());
         Assert.Null(probe.IfExists());
         Assert.DoesNotContain("live", answer as string ?? "");
         Assert.Empty(Log);
         Assert.Empty(canvas.Children);
-        _ = question;
     }
 
     public static TheoryData<string, Action<Probe>> ComponentQuestions => new()

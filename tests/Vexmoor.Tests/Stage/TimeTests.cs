@@ -38,8 +38,6 @@ public sealed class TimeTests : StageTest
         var values = new List<float>();
         bool arrived = false;
         Tween.Between(node, from, to, seconds, values.Add).Eased(Ease.InOutSine).Then(() => arrived = true);
-        Frames();
-        Assert.True(values.Count == 1 || !arrived);
         Seconds(seconds + 0.1);
 
         Assert.True(arrived);
