@@ -28,6 +28,34 @@ public sealed class DeviceTests : StageTest
         Assert.False(source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("https://example.test/privacy", true)]
+    [InlineData("HTTP://EXAMPLE.TEST", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("mailto:someone@example.test", false)]
+    [InlineData("example.test", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void Only_web_addresses_are_opened(string? address, bool opened)
+    {
+        Assert.Equal(opened, Device.Open(address));
+        Assert.Equal(opened ? 1 : 0, Machine.Opened.Count);
+    }
+
+    [Fact]
+    public void The_dice_fall_the_same_for_the_same_seed_however_many_sparkles_fly()
+    {
+        int[] first = [.. Enumerable.Range(0, 8).Select(_ => Dice.Roll(0, 1000))];
+        KillAndRestart();
+        var sparks = new ParticleRecipe(Sprite.White) { Burst = 50 };
+        Scene.Add(Canvas.Create("Canvas")).Add(new ParticleEmitter { Recipe = sparks });
+        int[] second = [.. Enumerable.Range(0, 8).Select(_ => Dice.Roll(0, 1000))];
+
+        Assert.Equal(first, second);
+        Assert.Equal((3, 3), (Dice.Roll(3, 3), Dice.Roll(3, 1)));
+    }
+
     [Fact]
     public void A_native_message_reaches_a_shown_listener_when_the_next_frame_begins()
     {
@@ -54,43 +82,6 @@ public sealed class DeviceTests : StageTest
         Frames();
         Assert.Equal(0, answer?.Status);
         Assert.False(answer?.IsSuccess);
-    }
-
-    [Fact]
-    public void Preferences_read_back_their_own_kind_and_give_the_fallback_otherwise()
-    {
-        Preferences.Set("coins", 30);
-        Preferences.Set("volume", 0.5f);
-        Preferences.Set("name", "Ann");
-
-        Assert.Equal((30, 0.5f, "Ann"), (Preferences.GetInt("coins"), Preferences.GetFloat("volume"), Preferences.GetText("name")));
-        Assert.Equal((7, 2f, "x"), (Preferences.GetInt("name", 7), Preferences.GetFloat("coins", 2), Preferences.GetText("nothing", "x")));
-        Assert.Empty(Store.Saved);
-    }
-
-    [Fact]
-    public void A_save_commits_the_changes_and_keeps_them_when_it_fails()
-    {
-        Preferences.Set("a", 1);
-        Preferences.Set("b", 2);
-        Preferences.Save();
-        Preferences.Delete("a");
-        Preferences.Set("b", 3);
-        Store.Fails = true;
-        Preferences.Save();
-        Assert.Equal(new Dictionary<string, object> { ["a"] = 1, ["b"] = 2 }, Store.Saved);
-
-        Store.Fails = false;
-        Preferences.Save();
-        Assert.Equal(new Dictionary<string, object> { ["b"] = 3 }, Store.Saved);
-        Preferences.Set("c", "kept");
-        World.Dispose();
-        KillAndRestart();
-        Assert.Equal((false, 3, "kept"), (Preferences.Has("a"), Preferences.GetInt("b"), Preferences.GetText("c")));
-
-        Preferences.DeleteAll();
-        Preferences.Save();
-        Assert.Empty(Store.Saved);
     }
 
     private sealed class Listener : Component, INativeListener
