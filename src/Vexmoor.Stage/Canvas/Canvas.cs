@@ -50,8 +50,10 @@ public sealed class Canvas : Component
 
     internal static void Arrange()
     {
-        foreach (Canvas canvas in World.Current.Display.Canvases)
-            Guard.Run(canvas.Node, static node => Arrange(node));
+        // An arranger may show or hide a canvas; one shown meanwhile is arranged in the same pass.
+        List<Canvas> canvases = World.Current.Display.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            Guard.Run(canvases[i].Node, static node => Arrange(node));
     }
 
     protected internal override void OnEnabled() => World.Current.Display.Canvases.Add(this);

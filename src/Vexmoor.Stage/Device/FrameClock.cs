@@ -25,7 +25,8 @@ internal sealed class FrameClock
 
     public void Advance(float seconds)
     {
-        RealDelta = Math.Max(seconds, 0);
+        // A clock that stepped back, or a broken reading, is no time at all; a NaN would never be stepped off.
+        RealDelta = float.IsFinite(seconds) ? Math.Max(seconds, 0) : 0;
         Delta = Math.Min(RealDelta, LongestDelta) * Scale;
         Real += RealDelta;
         Elapsed += Delta;

@@ -80,7 +80,12 @@ internal sealed class PointerRouter
     public void Wheel(float notches)
     {
         UpdateHover();
-        Handlers.Nearest<IWheelHandler>(Answering())?.Get<IWheelHandler>()?.OnWheel(notches);
+        Node? node = Handlers.Nearest<IWheelHandler>(Answering());
+        for (int i = 0; i < node?.Components.Count; i++)
+        {
+            if (node.Components[i] is IWheelHandler handler and Component { IsEnabled: true })
+                Guard.Run((handler, notches), static told => told.handler.OnWheel(told.notches));
+        }
     }
 
     public void UpdateHover()

@@ -117,7 +117,11 @@ public sealed class Animator : Component
 
     private void Announce(string name)
     {
+        // A listener that fails must not leave the animator halfway through its step.
         for (int i = 0; i < Node.Components.Count; i++)
-            (Node.Components[i] as IAnimationListener)?.OnAnimationEvent(name);
+        {
+            if (Node.Components[i] is IAnimationListener listener)
+                Guard.Run((listener, name), static heard => heard.listener.OnAnimationEvent(heard.name));
+        }
     }
 }

@@ -40,16 +40,27 @@ public static class Scene
 
     private static Node? Find(IReadOnlyList<Node> nodes, ReadOnlySpan<char> path)
     {
-        int slash = path.IndexOf('/');
-        ReadOnlySpan<char> first = slash < 0 ? path : path[..slash];
         for (int i = 0; i < nodes.Count; i++)
         {
-            Node node = nodes[i];
-            if (!node.IsShown)
-                continue;
+            if (nodes[i] is { IsShown: true } node && (Follow(node, path) ?? Find(node.Children, path)) is { } found)
+                return found;
+        }
 
-            Node? match = !first.SequenceEqual(node.Name) ? null : slash < 0 ? node : node.Find(path[(slash + 1)..]);
-            if ((match is { IsShown: true } ? match : Find(node.Children, path)) is { } found)
+        return null;
+    }
+
+    /// <summary>The shown node at the path that begins with this node's name. Hidden namesakes are passed over.</summary>
+    private static Node? Follow(Node node, ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        if (!(slash < 0 ? path : path[..slash]).SequenceEqual(node.Name))
+            return null;
+        if (slash < 0)
+            return node;
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsShown: true } child && Follow(child, path[(slash + 1)..]) is { } found)
                 return found;
         }
 

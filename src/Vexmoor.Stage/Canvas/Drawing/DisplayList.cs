@@ -42,12 +42,12 @@ internal sealed class DisplayList
         Rebuild();
         for (int i = _ranks.Count - 1; i >= 0; i--)
         {
-            (ScreenRect rect, Brush brush) = _entries[_ranks[i].Index];
+            (ScreenRect rect, Brush brush, Matrix3x2 place) = _entries[_ranks[i].Index];
             if (rect.TakesHits
                 && brush.Clip.Contains(point)
-                && Matrix3x2.Invert(brush.Place, out Matrix3x2 inverse)
+                && Matrix3x2.Invert(place, out Matrix3x2 inverse)
                 && rect.Bounds.Contains(Vector2.Transform(point, inverse))
-                && rect.Node.Get<IHitFilter>()?.AcceptsHit(point) != false)
+                && Accepts(rect.Node, point))
             {
                 return rect.Node;
             }
@@ -62,16 +62,34 @@ internal sealed class DisplayList
         return _ranks.ConvertAll(rank => _entries[rank.Index].Rect.Node);
     }
 
+    /// <summary>A filter that fails is logged and leaves the hit to the rectangle alone.</summary>
+    private static bool Accepts(Node node, Vector2 point)
+    {
+        try
+        {
+            return node.Get<IHitFilter>()?.AcceptsHit(point) != false;
+        }
+        catch (Exception exception)
+        {
+            Journal.Exception(exception);
+            return true;
+        }
+    }
+
     private void Rebuild()
     {
         _entries.Clear();
         _ranks.Clear();
         foreach (Canvas canvas in Canvases)
-            Collect(canvas.Node.RequireRect(), ScreenBrush, default);
+            Collect(canvas.Node.RequireRect(), ScreenBrush, ScreenBrush.Place, default);
         CollectionsMarshal.AsSpan(_ranks).Sort();
     }
 
-    private void Collect(ScreenRect rect, Brush brush, Rank rank)
+    /// <summary>
+    /// Hits go by the placement before restyling, which is drawing only: a pressed button that sinks away from the
+    /// pointer must not lose it.
+    /// </summary>
+    private void Collect(ScreenRect rect, Brush brush, Matrix3x2 hitPlace, Rank rank)
     {
         Node node = rect.Node;
         brush.Opacity *= rect.Opacity;
@@ -88,15 +106,18 @@ internal sealed class DisplayList
         }
 
         _ranks.Add(rank with { Index = _entries.Count });
-        _entries.Add(new Entry(rect, brush));
+        _entries.Add(new Entry(rect, brush, hitPlace));
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { IsShown: true, Rect: { } inner } child)
-                Collect(inner, brush with { Place = ScreenRect.Flatten(child.LocalMatrix) * brush.Place }, rank);
+            if (node.Children[i] is not { IsShown: true, Rect: { } inner } child)
+                continue;
+
+            Matrix3x2 local = ScreenRect.Flatten(child.LocalMatrix);
+            Collect(inner, brush with { Place = local * brush.Place }, local * hitPlace, rank);
         }
     }
 
-    private record struct Entry(ScreenRect Rect, Brush Brush);
+    private record struct Entry(ScreenRect Rect, Brush Brush, Matrix3x2 HitPlace);
 
     private readonly record struct Rank(int Layer, int Order, int Index) : IComparable<Rank>
     {

@@ -91,8 +91,9 @@ public class Label : Graphic, IArranger
             for (int i = block.Lines[row].Start; i < block.Lines[row].End; i++)
             {
                 Letter letter = block.Letters[i];
-                Color color = asOutline ? OutlineColor : letter.Color ?? (letter.Link is null ? Color : LinkColor);
-                color = color.WithAlpha(Color.A);
+                // Any colour but the label's own keeps its alpha, and fades with the label.
+                Color? other = asOutline ? OutlineColor : letter.Color ?? (letter.Link is null ? null : LinkColor);
+                Color color = other is { } given ? given.WithAlpha(given.A * Color.A) : Color;
                 float right = pen.X + letter.Advance * size;
                 if (letter.Character != ' ')
                     painter.DrawGlyph(brush, letter.Character, pen, size, swell, color);
