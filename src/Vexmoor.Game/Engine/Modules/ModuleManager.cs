@@ -9,21 +9,20 @@ public class ModuleManager(string name) : MsgDispatcher(name)
     private Dictionary<string, Module>? _managerMap = [];
     private List<Module>? _managerList = [];
 
-    /// <summary>A second module of one name is disposed at once; the first stays.</summary>
+    /// <summary>A second module of one name is refused; the first stays, and stays reachable.</summary>
     public void Add<T>()
         where T : Module, new()
     {
-        if (_managerMap is null || _managerList is null)
+        // A module makes itself its class's instance as it is made, and forgets it as it is disposed, so a second one
+        // is never made: making and disposing it would leave the first one unreachable.
+        if (_managerMap is null || _managerList is null || _managerMap.ContainsKey(ClassKey.GetType<T>()))
             return;
 
         var module = new T();
-        if (!_managerMap.TryAdd(module.GetName(), module))
-        {
+        if (_managerMap.TryAdd(module.GetName(), module))
+            _managerList.Add(module);
+        else
             module.Dispose();
-            return;
-        }
-
-        _managerList.Add(module);
     }
 
     public static void OnAssemble(ModuleManager? mgrManager, Node root) =>

@@ -27,16 +27,28 @@ public sealed class ModuleManagerTests
     }
 
     [Fact]
-    public void ASecondModuleOfOneNameIsDisposedAtOnce()
+    public void ASecondModuleOfOneNameIsRefused()
     {
         var manager = new ModuleManager("manager");
         manager.Add<First>();
         manager.Add<First>();
         ModuleManager.Initialize(manager);
 
-        Assert.Equal(["made first", "made first", "dispose first", "initialise first"], Calls);
+        Assert.Equal(["made first", "initialise first"], Calls);
         Assert.IsType<First>(ModuleManager.Get<First>(manager, ClassKey.GetType<First>()));
         Assert.Null(ModuleManager.Get<Second>(manager, ClassKey.GetType<First>()));
+    }
+
+    [Fact]
+    public void AModuleRegisteredTwiceStaysReachableThroughItsClass()
+    {
+        var manager = new ModuleManager("manager");
+        manager.Add<TweenModule>();
+        manager.Add<TweenModule>();
+        ModuleManager.Initialize(manager);
+
+        Assert.NotEqual(0, TweenModule.To(0, 1, 100, _ => { }, () => { }));
+        ModuleManager.Destory(manager);
     }
 
     [Fact]
