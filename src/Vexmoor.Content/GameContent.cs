@@ -10,6 +10,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         StartScreen.Register(catalogue);
+        Guns.Register(catalogue);
         return catalogue;
     }
 }
