@@ -8,7 +8,7 @@ internal sealed partial class GunPlan
         switch (_recipe.Body)
         {
             case GunBody.Pistol:
-                Frame(-24, 82, 30, 4, 48);
+                Frame(-24, 82, 30, 4, 60);
                 Block(GunTone.Metal, 12, 3, -18, 2, 58, 12);
                 Block(GunTone.Body, 14, 5, -24, 8, 82, 30);
                 break;
@@ -19,40 +19,40 @@ internal sealed partial class GunPlan
                 Disc(GunTone.Dark, 19, 22, 17, 4);
                 break;
             case GunBody.Carbine:
-                Frame(-30, 48, 28, 4, 30);
-                Block(GunTone.Body, 15, 4, -30, 4, 48, 28);
-                Round(GunTone.Grip, 14, 5, (46, 8), (46, 27), (96, 25), (96, 10));
+                Frame(-30, 58, 28, 4, 47);
+                Block(GunTone.Body, 15, 4, -30, 4, 58, 28);
+                Round(GunTone.Grip, 14, 5, (56, 8), (56, 27), (100, 25), (100, 10));
                 break;
             case GunBody.Rifle:
-                Frame(-30, 40, 28, 6, 28);
-                Round(GunTone.Grip, 13, 5, (34, 6), (34, 22), (104, 21), (104, 11));
-                Block(GunTone.Body, 15, 4, -30, 6, 40, 28);
+                Frame(-30, 56, 28, 6, 46);
+                Round(GunTone.Grip, 13, 5, (50, 6), (50, 22), (106, 21), (106, 11));
+                Block(GunTone.Body, 15, 4, -30, 6, 56, 28);
                 break;
             case GunBody.Assault:
-                Frame(-36, 44, 34, 2, 28);
-                Block(GunTone.Metal, 10, 1, -30, 28, 40, 35);
-                Block(GunTone.Body, 16, 4, -36, 2, 44, 31);
-                Round(GunTone.Body, 15, 6, (42, 7), (42, 30), (100, 27), (100, 9));
-                Block(GunTone.Dark, 16, 2, 56, 16, 86, 21);
+                Frame(-36, 60, 34, 2, 48);
+                Block(GunTone.Metal, 10, 1, -30, 28, 56, 35);
+                Block(GunTone.Body, 16, 4, -36, 2, 60, 31);
+                Round(GunTone.Body, 15, 6, (58, 7), (58, 30), (104, 27), (104, 9));
+                Block(GunTone.Dark, 16, 2, 68, 16, 94, 21);
                 break;
             case GunBody.Bullpup:
-                Frame(-74, 62, 34, 8, -38);
-                Round(GunTone.Body, 16, 8, (-74, -16), (-74, 30), (-56, 34), (56, 34), (66, 24), (66, 8), (-40, 8), (-50, -16));
+                Frame(-52, 62, 34, 8, -38);
+                Round(GunTone.Body, 16, 8, (-68, -16), (-68, 30), (-56, 34), (56, 34), (66, 24), (66, 8), (-40, 8), (-50, -16));
                 Block(GunTone.Metal, 17, 3, -30, 14, 30, 24);
                 break;
             case GunBody.Heavy:
-                Frame(-44, 66, 36, 0, 36);
+                Frame(-44, 66, 36, 0, 48);
                 BarrelRadius = 7;
                 Round(GunTone.Body, 18, 6, (-44, -4), (-44, 36), (62, 36), (72, 26), (72, 2), (30, -4));
                 Block(GunTone.Accent, 20, 3, -30, 8, 20, 28);
                 break;
             case GunBody.Blaster:
-                Frame(-38, 80, 40, 4, 36);
+                Frame(-38, 80, 40, 4, 50);
                 Round(GunTone.Body, 18, 14, (-38, 2), (-34, 34), (10, 44), (70, 34), (86, 22), (70, 6));
                 Block(GunTone.Glow, 20, 3, -24, 20, 58, 26);
                 break;
             default:
-                Frame(-48, 74, 46, -4, 44);
+                Frame(-48, 74, 46, -4, 52);
                 BarrelRadius = 8;
                 Round(GunTone.Body, 22, 18, (-48, -6), (-48, 42), (50, 48), (78, 34), (78, 4), (40, -8));
                 Disc(GunTone.Metal, 26, 8, 18, 17);

@@ -71,7 +71,7 @@ internal sealed partial class GunPlan
                 Round(GunTone.Glow, 6, 1, (Rear + 18, Top), (Rear + 2, Top + 16), (Rear + 26, Top));
                 break;
             case GunOrnament.Halo:
-                _pieces.Add(new GunHalo(GunTone.Glow, new Vector2(MuzzleU - 30, BoreV), BarrelRadius + 10, 2.5f));
+                _pieces.Add(new GunHalo(GunTone.Glow, new Vector2(MuzzleU - 30, BoreV), BarrelRadius + 11, 3.5f));
                 break;
         }
     }

@@ -24,7 +24,7 @@ internal sealed partial class GunPlan
 
     private float MagazineAt { get; set; }
 
-    private float BarrelRadius { get; set; } = 5;
+    private float BarrelRadius { get; set; } = 6;
 
     private static float MuzzleU => GunRecipe.MuzzleSide.X;
 
