@@ -17,14 +17,13 @@ internal static class GunPicture
     public static string Draw(GunRecipe recipe)
     {
         IReadOnlyList<GunPiece> pieces = GunPlan.Lay(recipe);
-        Vector2 centre = Centre(pieces);
+        Vector2 corner = Centre(pieces) * new Vector2(1, -1) - View / 2;
         var svg = new StringBuilder();
-        svg.Append(Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{centre.X - View.X / 2} {-centre.Y - View.Y / 2} {View.X} {View.Y}">"""));
-        svg.Append("<defs>");
+        svg.Append(Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" """))
+            .Append(Invariant($"""viewBox="{corner.X} {corner.Y} {View.X} {View.Y}"><defs>"""));
         foreach (GunTone tone in Enum.GetValues<GunTone>())
             svg.Append(Gradient(tone, recipe.Palette.Of(tone)));
-        svg.Append("</defs>");
-        svg.Append(Invariant($"""<g stroke="{Ink}" stroke-width="9" stroke-linejoin="round" fill="{Ink}">"""));
+        svg.Append(Invariant($"""</defs><g stroke="{Ink}" stroke-width="9" stroke-linejoin="round" fill="{Ink}">"""));
         foreach (GunPiece piece in pieces)
             svg.Append(Shape(piece, string.Empty));
         svg.Append(Invariant($"""</g><g stroke="{Ink}" stroke-width="2.5" stroke-linejoin="round">"""));
@@ -36,10 +35,8 @@ internal static class GunPicture
     /// <summary>The middle of the gun's bounds, so that short guns sit in the middle of the picture.</summary>
     private static Vector2 Centre(IReadOnlyList<GunPiece> pieces)
     {
-        IEnumerable<Vector2> points = pieces.SelectMany(Extent);
-        Vector2 low = points.Aggregate(Vector2.Min);
-        Vector2 high = points.Aggregate(Vector2.Max);
-        return (low + high) / 2;
+        Vector2[] points = [.. pieces.SelectMany(Extent)];
+        return (points.Aggregate(Vector2.Min) + points.Aggregate(Vector2.Max)) / 2;
     }
 
     private static IEnumerable<Vector2> Extent(GunPiece piece) => piece switch
@@ -47,24 +44,38 @@ internal static class GunPicture
         GunSlab slab => slab.Outline,
         GunTube tube => [new(tube.From, tube.V - tube.Radius), new(tube.To, tube.V + tube.Radius)],
         GunDisc disc => [disc.Centre - new Vector2(disc.Radius), disc.Centre + new Vector2(disc.Radius)],
-        GunHalo halo => [halo.Centre - new Vector2(halo.Thickness, halo.Radius + halo.Thickness), halo.Centre + new Vector2(halo.Thickness, halo.Radius + halo.Thickness)],
+        GunHalo halo => [halo.Centre - HalfSize(halo), halo.Centre + HalfSize(halo)],
         _ => [],
     };
 
+    private static Vector2 HalfSize(GunHalo halo) => new(halo.Thickness, halo.Radius + halo.Thickness);
+
     // Hard stops make bands of flat colour rather than a blend.
-    private static string Gradient(GunTone tone, Color color) => Invariant(
-        $"""<linearGradient id="{tone}" x2="0" y2="1"><stop offset="0" stop-color="{color.Lighter(0.45f)}"/><stop offset="0.3" stop-color="{color.Lighter(0.45f)}"/><stop offset="0.3" stop-color="{color}"/><stop offset="0.72" stop-color="{color}"/><stop offset="0.72" stop-color="{color.Darker(0.22f)}"/><stop offset="1" stop-color="{color.Darker(0.22f)}"/></linearGradient>""");
+    private static string Gradient(GunTone tone, Color color)
+    {
+        (Color light, Color shade) = (color.Lighter(0.45f), color.Darker(0.22f));
+        return Invariant($"""<linearGradient id="{tone}" x2="0" y2="1">""")
+            + Stop(0, light) + Stop(0.3f, light) + Stop(0.3f, color) + Stop(0.72f, color)
+            + Stop(0.72f, shade) + Stop(1, shade) + "</linearGradient>";
+    }
+
+    private static string Stop(float offset, Color color) =>
+        Invariant($"""<stop offset="{offset}" stop-color="{color}"/>""");
 
     private static string Shape(GunPiece piece, string fill) => piece switch
     {
         GunSlab slab => Invariant($"""<path{fill} d="M{string.Join(' ', slab.Outline.Select(Point))}Z"/>"""),
-        GunTube tube => Invariant(
-            $"""<rect{fill} x="{tube.From}" y="{-tube.V - tube.Radius}" width="{tube.To - tube.From}" height="{2 * tube.Radius}" rx="{tube.Radius * 0.35f}"/>"""),
+        GunTube tube => Box(
+            fill, new(tube.From, tube.V - tube.Radius), new(tube.To, tube.V + tube.Radius), tube.Radius * 0.35f),
         GunDisc disc => Invariant($"""<circle{fill} cx="{disc.Centre.X}" cy="{-disc.Centre.Y}" r="{disc.Radius}"/>"""),
-        GunHalo halo => Invariant(
-            $"""<rect{fill} x="{halo.Centre.X - halo.Thickness}" y="{-halo.Centre.Y - halo.Radius - halo.Thickness}" width="{2 * halo.Thickness}" height="{2 * (halo.Radius + halo.Thickness)}" rx="{halo.Thickness}"/>"""),
+        GunHalo halo => Box(fill, halo.Centre - HalfSize(halo), halo.Centre + HalfSize(halo), halo.Thickness),
         _ => string.Empty,
     };
+
+    /// <summary>A rounded rectangle between two corners of the side view, whose v runs up and SVG's y down.</summary>
+    private static string Box(string fill, Vector2 low, Vector2 high, float radius) =>
+        Invariant($"""<rect{fill} x="{low.X}" y="{-high.Y}" width="{high.X - low.X}" height="{high.Y - low.Y}" """)
+        + Invariant($"""rx="{radius}"/>""");
 
     private static string Point(Vector2 point) => Invariant($"{point.X:0.##},{-point.Y:0.##}");
 

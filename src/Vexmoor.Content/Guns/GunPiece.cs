@@ -25,7 +25,7 @@ internal sealed record GunHalo(GunTone Tone, Vector2 Centre, float Radius, float
 
 internal static class GunOutlines
 {
-    /// <summary>A polygon with its corners rounded off, so that picture and model share the same soft outline.</summary>
+    /// <summary>A polygon with its corners rounded off, so that picture and model share one soft outline.</summary>
     public static Vector2[] Rounded(float radius, params ReadOnlySpan<Vector2> corners)
     {
         List<Vector2> points = [];
@@ -34,7 +34,8 @@ internal static class GunOutlines
             Vector2 before = corners[(i + corners.Length - 1) % corners.Length];
             Vector2 corner = corners[i];
             Vector2 after = corners[(i + 1) % corners.Length];
-            float cut = Math.Min(radius, Math.Min(Vector2.Distance(before, corner), Vector2.Distance(after, corner)) / 2);
+            float shorter = Math.Min(Vector2.Distance(before, corner), Vector2.Distance(after, corner));
+            float cut = Math.Min(radius, shorter / 2);
             if (cut <= 0)
             {
                 points.Add(corner);

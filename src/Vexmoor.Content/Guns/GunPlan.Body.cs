@@ -37,7 +37,9 @@ internal sealed partial class GunPlan
                 break;
             case GunBody.Bullpup:
                 Frame(-52, 62, 34, 8, -38);
-                Round(GunTone.Body, 16, 8, (-68, -16), (-68, 30), (-56, 34), (56, 34), (66, 24), (66, 8), (-40, 8), (-50, -16));
+                Round(
+                    GunTone.Body, 16, 8, (-68, -16), (-68, 30), (-56, 34), (56, 34), (66, 24), (66, 8), (-40, 8),
+                    (-50, -16));
                 Block(GunTone.Metal, 17, 3, -30, 14, 30, 24);
                 break;
             case GunBody.Heavy:

@@ -36,6 +36,9 @@ internal sealed partial class GunPlan
         }
     }
 
+    /// <summary>The underside of the barrel.</summary>
+    private float Under => BoreV - BarrelRadius;
+
     private void LayOrnament()
     {
         (float middle, float centre) = ((Top + Bottom) / 2, (Rear + Front) / 2);
@@ -54,20 +57,26 @@ internal sealed partial class GunPlan
                 break;
             case GunOrnament.Gem:
                 Disc(GunTone.Accent, 22, centre, middle, 10);
-                Round(GunTone.Glow, 24, 1.5f, (centre - 8, middle), (centre, middle + 8), (centre + 8, middle), (centre, middle - 8));
+                Round(
+                    GunTone.Glow, 24, 1.5f, (centre - 8, middle), (centre, middle + 8), (centre + 8, middle),
+                    (centre, middle - 8));
                 break;
             case GunOrnament.Spikes:
                 foreach (float at in (ReadOnlySpan<float>)[MuzzleU - 48, MuzzleU - 34, MuzzleU - 20])
-                    Round(GunTone.Accent, 5, 1, (at - 6, BoreV - 2), (at + 6, BoreV - 2), (at + 8, BoreV - BarrelRadius - 12));
+                    Round(GunTone.Accent, 5, 1, (at - 6, BoreV - 2), (at + 6, BoreV - 2), (at + 8, Under - 12));
                 break;
             case GunOrnament.Fins:
-                Round(GunTone.Accent, 6, 2, (Rear + 14, Top - 2), (Rear + 30, Top + 16), (Rear + 48, Top + 16), (Rear + 44, Top - 2));
-                Round(GunTone.Accent, 6, 2, (MuzzleU - 40, BoreV - 2), (MuzzleU - 28, BoreV - 2), (MuzzleU - 22, BoreV - BarrelRadius - 14), (MuzzleU - 34, BoreV - BarrelRadius - 14));
+                Round(
+                    GunTone.Accent, 6, 2, (Rear + 14, Top - 2), (Rear + 30, Top + 16), (Rear + 48, Top + 16),
+                    (Rear + 44, Top - 2));
+                Round(
+                    GunTone.Accent, 6, 2, (MuzzleU - 40, BoreV - 2), (MuzzleU - 28, BoreV - 2),
+                    (MuzzleU - 22, Under - 14), (MuzzleU - 34, Under - 14));
                 break;
             case GunOrnament.Wings:
                 Round(
-                    GunTone.Accent, 5, 2, (Rear + 16, Top - 4), (Rear - 22, Top + 30), (Rear - 4, Top + 24), (Rear + 2, Top + 34),
-                    (Rear + 14, Top + 24), (Rear + 22, Top + 30), (Rear + 34, Top - 4));
+                    GunTone.Accent, 5, 2, (Rear + 16, Top - 4), (Rear - 22, Top + 30), (Rear - 4, Top + 24),
+                    (Rear + 2, Top + 34), (Rear + 14, Top + 24), (Rear + 22, Top + 30), (Rear + 34, Top - 4));
                 Round(GunTone.Glow, 6, 1, (Rear + 18, Top), (Rear + 2, Top + 16), (Rear + 26, Top));
                 break;
             case GunOrnament.Halo:

@@ -35,7 +35,9 @@ public sealed record GunRecipe(
     /// </summary>
     public const float Scale = 0.004f;
 
-    /// <summary>The muzzle in the side view. Every gun ends there, or a level's solution would depend on the gun.</summary>
+    /// <summary>
+    /// The muzzle in the side view. Every gun ends there, or a level's solution would depend on the gun.
+    /// </summary>
     public static readonly Vector2 MuzzleSide = new(125, 18);
 
     /// <summary>
