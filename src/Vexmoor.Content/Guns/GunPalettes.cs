@@ -13,7 +13,7 @@ internal static class GunPalettes
     public static readonly GunPalette Soot = Of(0x4a4650, 0x6e6878, 0xa05a30, 0xe08a3a, 0xffb020);
     public static readonly GunPalette Pewter = Of(0xa7b0bc, 0x585e70, 0x7a4a2a, 0x5fa0d0, 0x7fe3ff);
     public static readonly GunPalette Tin = Of(0xd8d2c0, 0x7a766e, 0x8a5030, 0x6f9a50, 0xc8ff9a);
-    public static readonly GunPalette Cinder = Of(0x3e4050, 0x6a6c7c, 0x2a2832, 0xee4b45, 0xff8a7a);
+    public static readonly GunPalette Cinder = Of(0x2e3448, 0x6a6c7c, 0x2a2832, 0xee4b45, 0xff8a7a);
 
     // Army.
     public static readonly GunPalette Olive = Of(0x7c8a3e, 0x4a5030, 0xd8c08a, 0x5a6a2a, 0xe8ff8a);

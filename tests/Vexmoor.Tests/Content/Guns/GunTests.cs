@@ -69,9 +69,13 @@ public class GunTests
         {
             int differing = before.Outline.Zip(after.Outline).Count(pair => !pair.First.Equals(pair.Second));
             Assert.True(differing >= 2, $"guns {before.Key} and {after.Key} differ in {differing} parts");
-            Assert.NotEqual(before.Palette.Body, after.Palette.Body);
+            float apart = Distance(before.Palette.Body, after.Palette.Body);
+            Assert.True(apart >= 0.3f, $"the bodies of guns {before.Key} and {after.Key} are alike ({apart:0.00})");
         }
     }
+
+    private static float Distance(Color a, Color b) =>
+        new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
 
     [Fact]
     public void EveryGunHasItsOwnRecipe()
