@@ -9,7 +9,8 @@ internal static class GunModel
     private const float S = GunRecipe.Scale;
 
     // Rows are where x, y and z of a flat piece go: its u forward to +z, v up, and its depth across.
-    private static readonly Matrix4x4 SideToModel = new(0, 0, S, 0, 0, S, 0, 0, -S, 0, 0, 0, 0, 0, 0, 1);
+    private static readonly Matrix4x4 SideToModel = new Matrix4x4(0, 0, S, 0, 0, S, 0, 0, -S, 0, 0, 0, 0, 0, 0, 1)
+        * Matrix4x4.CreateTranslation(GunRecipe.ToModel(Vector2.Zero));
 
     public static Mesh Build(GunRecipe recipe)
     {
@@ -46,5 +47,5 @@ internal static class GunModel
         }
     }
 
-    private static Vector3 At(float u, float v) => new(0, v * S, u * S);
+    private static Vector3 At(float u, float v) => GunRecipe.ToModel(new Vector2(u, v));
 }

@@ -30,8 +30,8 @@ public sealed record GunRecipe(
     GunPalette Palette)
 {
     /// <summary>
-    /// Model units per unit of the side view. A gun is laid out in the side view, grip at the origin and muzzle to
-    /// the right, and the model follows it with the side view's right turned to +z.
+    /// Model units per unit of the side view. A gun is laid out in the side view, the top of its grip at the origin
+    /// and its muzzle to the right, and the model follows it with the side view's right turned to +z.
     /// </summary>
     public const float Scale = 0.004f;
 
@@ -40,11 +40,17 @@ public sealed record GunRecipe(
     /// </summary>
     public static readonly Vector2 MuzzleSide = new(125, 18);
 
+    /// <summary>The middle of the fist round the grip, in the side view: the origin of every model.</summary>
+    public static readonly Vector2 HandSide = new(-4, -12);
+
     /// <summary>
-    /// The tip of the muzzle in the model, whose origin is the point where the hand holds the grip and whose barrel
-    /// runs along +z. The same for all guns.
+    /// The tip of the muzzle in the model, whose origin is the hand on the grip and whose barrel runs along +z.
+    /// The same for all guns.
     /// </summary>
-    public static readonly Vector3 Muzzle = new(0, MuzzleSide.Y * Scale, MuzzleSide.X * Scale);
+    public static readonly Vector3 Muzzle = ToModel(MuzzleSide);
+
+    /// <summary>A point of the side view in the model.</summary>
+    public static Vector3 ToModel(Vector2 side) => new(0, (side.Y - HandSide.Y) * Scale, (side.X - HandSide.X) * Scale);
 
     /// <summary>The parts that give the outline, as opposed to the colours.</summary>
     public IEnumerable<Enum> Outline => [Body, Barrel, Stock, Magazine, Sight, Ornament];

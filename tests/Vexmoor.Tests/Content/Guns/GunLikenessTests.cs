@@ -51,7 +51,9 @@ public partial class GunLikenessTests
     }
 
     private static SKPoint Side(Vector3 point, float[] view) =>
-        new(point.Z / GunRecipe.Scale - view[0], -point.Y / GunRecipe.Scale - view[1]);
+        new(
+            point.Z / GunRecipe.Scale + GunRecipe.HandSide.X - view[0],
+            -point.Y / GunRecipe.Scale - GunRecipe.HandSide.Y - view[1]);
 
     private static bool[] Mask(int width, int height, Action<SKCanvas> draw)
     {

@@ -57,8 +57,8 @@ public class GunTests
         Assert.Contains(corners, corner => Vector3.Distance(corner.Position, GunRecipe.Muzzle) < 1e-5f);
         Assert.True(mesh.Bounds.Max.Z <= GunRecipe.Muzzle.Z + 1e-5f, $"gun {key} reaches past the muzzle");
 
-        // The grip is the origin: the hand holds inside the model.
-        Assert.True(mesh.Bounds.Min.Z < 0 && mesh.Bounds.Min.Y < 0 && mesh.Bounds.Max.Y > GunRecipe.Muzzle.Y);
+        // The hand at the origin closes round the grip, below the barrel.
+        Assert.True(mesh.Bounds.Min.Z < 0 && mesh.Bounds.Min.Y < 0 && GunRecipe.Muzzle.Y > 0);
     }
 
     [Fact]
