@@ -14,6 +14,7 @@ internal sealed partial class GunPlan
                 break;
             case GunBody.Revolver:
                 Frame(-22, 50, 30, 4, 42);
+                Round(GunTone.Dark, 8, 2, (-18, 24), (-34, 38), (-26, 40), (-8, 30));
                 Round(GunTone.Body, 14, 5, (-20, 4), (-24, 26), (-10, 30), (52, 30), (52, 4));
                 Disc(GunTone.Metal, 18, 22, 17, 13);
                 Disc(GunTone.Dark, 19, 22, 17, 4);

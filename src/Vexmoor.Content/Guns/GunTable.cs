@@ -22,20 +22,20 @@ public static class GunTable
     [
         // Worn iron.
         Gun(1001, Pistol, Plain, Stock.None, GunMagazine.None, Post, GunOrnament.None, Worn),
-        Gun(1002, Revolver, Thick, Stock.None, GunMagazine.None, GunSight.None, Rivets, Rust),
+        Gun(1002, Revolver, Long, Stock.None, GunMagazine.None, Irons, Bands, Rust),
         Gun(1003, Carbine, Plain, Wood, Box, GunSight.None, GunOrnament.None, Blued),
-        Gun(1004, Rifle, Long, Wood, GunMagazine.None, Post, Bands, Ash),
+        Gun(1004, Rifle, Long, Block, GunMagazine.None, Post, Bands, Ash),
         Gun(1005, Pistol, Braked, Stock.None, Box, Irons, Rivets, Soot),
         Gun(1006, Rifle, Twin, Stub, GunMagazine.None, GunSight.None, Strap, Tin),
         Gun(1007, Carbine, Flared, Wood, GunMagazine.None, GunSight.None, Rivets, Slate),
-        Gun(1008, Revolver, Long, Stock.None, GunMagazine.None, Irons, Bands, Pewter),
+        Gun(1008, Revolver, Thick, Stock.None, GunMagazine.None, GunSight.None, Rivets, Pewter),
         Gun(1009, Rifle, Plain, Block, GunMagazine.Tube, Post, GunOrnament.None, Oak),
         Gun(1010, Assault, Plain, Frame, Box, Irons, GunOrnament.None, Cinder),
 
         // Army.
-        Gun(1011, Carbine, Shrouded, Frame, Curved, Irons, GunOrnament.None, Olive),
+        Gun(1011, Carbine, Shrouded, Wood, Curved, Irons, GunOrnament.None, Olive),
         Gun(1012, Assault, Braked, Block, Box, Dot, Strap, Khaki),
-        Gun(1013, Rifle, Long, Wood, Box, Scope, GunOrnament.None, Forest),
+        Gun(1013, Rifle, Long, Wood, GunMagazine.None, Scope, GunOrnament.None, Forest),
         Gun(1014, Bullpup, Plain, Stub, Box, Dot, GunOrnament.None, Desert),
         Gun(1015, Assault, Ribbed, Wood, Curved, Irons, Strap, Jungle),
         Gun(1016, Heavy, Thick, Block, Drum, GunSight.None, Rivets, Navy),
@@ -58,7 +58,7 @@ public static class GunTable
 
         // Gold.
         Gun(1031, Revolver, Ribbed, Stock.None, GunMagazine.None, Crystal, Gem, GoldWhite),
-        Gun(1032, Assault, Braked, Block, Curved, Scope, Bands, GoldRed),
+        Gun(1032, Assault, Braked, Block, Curved, Dot, Bands, GoldRed),
         Gun(1033, Rifle, Long, Wood, GunMagazine.None, Scope, Gem, GoldBlack),
         Gun(1034, Bullpup, Shrouded, Fin, Cell, Dot, Spikes, GoldBlue),
         Gun(1035, Heavy, Thick, Frame, Drum, Crystal, Rivets, RoseGold),

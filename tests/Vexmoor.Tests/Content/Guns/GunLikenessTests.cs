@@ -50,6 +50,33 @@ public partial class GunLikenessTests
         Assert.True(covered > 0.6f, $"gun {key}: the model covers only {covered:P0} of its picture");
     }
 
+    [Fact]
+    public void NeighboursDifferInOutlineAtAGlance()
+    {
+        bool[][] outlines = [.. GunTable.All.Select(gun => Outline(gun.Key))];
+        for (int i = 1; i < outlines.Length; i++)
+        {
+            // Of what either covers, the share that only one of them does.
+            int either = outlines[i].Zip(outlines[i - 1]).Count(pair => pair.First || pair.Second);
+            int one = outlines[i].Zip(outlines[i - 1]).Count(pair => pair.First != pair.Second);
+            float share = (float)one / either;
+            Assert.True(share > 0.2f, $"guns {GunTable.All[i - 1].Key} and {GunTable.All[i].Key} differ in {share:P0}");
+        }
+    }
+
+    /// <summary>The shape that the picture covers, at the size of a cell of the grid.</summary>
+    private static bool[] Outline(int key)
+    {
+        string svg = Catalogue.Find<VectorSprite>(Vexmoor.Content.Guns.PicturePath(key))!.ReadSvg();
+        return Mask(128, 64, canvas =>
+        {
+            using var document = new SKSvg();
+            document.FromSvg(svg);
+            canvas.Scale(128 / document.Picture!.CullRect.Width);
+            canvas.DrawPicture(document.Picture);
+        });
+    }
+
     private static SKPoint Side(Vector3 point, float[] view) =>
         new(
             point.Z / GunRecipe.Scale + GunRecipe.HandSide.X - view[0],
