@@ -36,9 +36,6 @@ internal sealed partial class GunPlan
         }
     }
 
-    /// <summary>The underside of the barrel.</summary>
-    private float Under => BoreV - BarrelRadius;
-
     private void LayOrnament()
     {
         (float middle, float centre) = ((Top + Bottom) / 2, (Rear + Front) / 2);

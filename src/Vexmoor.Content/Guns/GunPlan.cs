@@ -26,6 +26,9 @@ internal sealed partial class GunPlan
 
     private float BarrelRadius { get; set; } = 6;
 
+    /// <summary>The underside of the barrel.</summary>
+    private float Under => BoreV - BarrelRadius;
+
     private static float MuzzleU => GunRecipe.MuzzleSide.X;
 
     private static float BoreV => GunRecipe.MuzzleSide.Y;
