@@ -11,6 +11,7 @@ public static class GameContent
         var catalogue = new Catalogue();
         Sprites.Register(catalogue);
         Sounds.Clips.Register(catalogue);
+        Guns.Register(catalogue);
         LoadingScreen.Register(catalogue);
         GameScenes.Register(catalogue);
         return catalogue;

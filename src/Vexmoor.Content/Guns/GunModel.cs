@@ -1,0 +1,51 @@
+namespace Vexmoor.Content;
+
+/// <summary>
+/// Builds a gun's model from the same pieces as its picture: the side view's right becomes +z, its up stays y,
+/// and each piece is thickened across x, so that the model seen from the side is the picture.
+/// </summary>
+internal static class GunModel
+{
+    private const float S = GunRecipe.Scale;
+
+    // Rows are where x, y and z of a flat piece go: its u forward to +z, v up, and its depth across.
+    private static readonly Matrix4x4 SideToModel = new Matrix4x4(0, 0, S, 0, 0, S, 0, 0, -S, 0, 0, 0, 0, 0, 0, 1)
+        * Matrix4x4.CreateTranslation(GunRecipe.ToModel(Vector2.Zero));
+
+    public static Mesh Build(GunRecipe recipe)
+    {
+        var builder = new MeshBuilder();
+        foreach (GunPiece piece in GunPlan.Lay(recipe))
+            Add(builder, piece, recipe.Palette.Of(piece.Tone));
+        return builder.Build();
+    }
+
+    private static void Add(MeshBuilder builder, GunPiece piece, Color color)
+    {
+        switch (piece)
+        {
+            case GunSlab slab:
+                builder.Extrude(slab.Outline, slab.Depth, color, bevel: 1.5f).Smooth(40).Transform(SideToModel);
+                break;
+            case GunTube tube:
+                builder.Rod(At(tube.From, tube.V), At(tube.To, tube.V), tube.Radius * S, color, sides: 10).Smooth();
+                break;
+            case GunDisc disc:
+                // A cylinder stands along y; a quarter turn about z lays its axis across the gun.
+                builder.Cylinder(disc.Radius * S, disc.Depth * S, color, sides: 14, bevel: 1.5f * S)
+                    .Smooth()
+                    .Transform(new Matrix4x4(0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1))
+                    .At(At(disc.Centre.X, disc.Centre.Y));
+                break;
+            case GunHalo halo:
+                // A ring lies flat; turning its y to z stands it round the barrel.
+                builder.Ring(halo.Radius * S, halo.Thickness * S, color, sides: 16)
+                    .Smooth()
+                    .Transform(new Matrix4x4(1, 0, 0, 0, 0, 0, 1, 0, 0, -1, 0, 0, 0, 0, 0, 1))
+                    .At(At(halo.Centre.X, halo.Centre.Y));
+                break;
+        }
+    }
+
+    private static Vector3 At(float u, float v) => GunRecipe.ToModel(new Vector2(u, v));
+}
