@@ -35,7 +35,7 @@ public sealed class FrameLoop(GameWindow window, GameRun run, Renderer renderer,
             _pump.Drain();
             if (_pump.IsMinimised)
             {
-                _pump.Wait(100);
+                Idle();
                 (last, lastWall) = (Stopwatch.GetTimestamp(), clock.UtcNow);
                 continue;
             }
@@ -66,6 +66,9 @@ public sealed class FrameLoop(GameWindow window, GameRun run, Renderer renderer,
         AfterFrame?.Invoke(this);
         window.Swap();
     }
+
+    /// <summary>What a minimised game does instead of a frame: it waits for the window, a tenth of a second at most.</summary>
+    public void Idle() => _pump.Wait(100);
 
     private void Slept(DateTime since)
     {

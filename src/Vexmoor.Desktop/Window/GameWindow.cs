@@ -54,12 +54,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_GL_MakeCurrent(window, context);
-        if (!SDL_GL_SetSwapInterval(-1))
-            SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 180, 320);
         WindowIcon.Apply(window);
         SDL_StartTextInput(window);
-        return new GameWindow(window, context, GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var opened = new GameWindow(window, context, GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        opened.SetVsync(true);
+        return opened;
     }
 
     /// <summary>The size of the drawing in pixels, which on a dense screen exceeds the window's size in points.</summary>
@@ -82,6 +82,15 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSize(_window, &w, &h);
             return w > 0 ? PixelSize.Width / (float)w : 1;
         }
+    }
+
+    /// <summary>Without it frames are shown as soon as they are drawn, as a benchmark wants.</summary>
+    public void SetVsync(bool isOn)
+    {
+        if (!isOn)
+            SDL_GL_SetSwapInterval(0);
+        else if (!SDL_GL_SetSwapInterval(-1))
+            SDL_GL_SetSwapInterval(1);
     }
 
     public void Swap() => SDL_GL_SwapWindow(_window);

@@ -33,9 +33,13 @@ public sealed class SpriteStore
     /// <summary>Starts again at a new scale, rasterising what was in use side by side so the next frame is quick.</summary>
     public void Rescale(float pixelsPerUnit)
     {
-        if (pixelsPerUnit == PixelsPerUnit)
-            return;
+        // Apart, since the closure below would be made on every call, also those that change nothing.
+        if (pixelsPerUnit != PixelsPerUnit)
+            RasteriseAgain(pixelsPerUnit);
+    }
 
+    private void RasteriseAgain(float pixelsPerUnit)
+    {
         (Sprite Sprite, int Step)[] inUse = [.. _slots.Keys];
         _book.Empty();
         PixelsPerUnit = pixelsPerUnit;
