@@ -69,7 +69,8 @@ public sealed class CanvasPainter : IPainter
         Vector2 topLeft = origin + glyph.Offset * unitsPerPixel;
         var target = new Area(topLeft.X, topLeft.Y - glyph.Size.Y * unitsPerPixel,
             topLeft.X + glyph.Size.X * unitsPerPixel, topLeft.Y);
-        Quad(brush, place, target, glyph.Slot, Area.Unit, color, snaps: key.Pixels == MathF.Round(size * pixelsPerUnit));
+        bool isExact = key.Pixels == MathF.Round(size * pixelsPerUnit);
+        Quad(brush, place, target, glyph.Slot, Area.Unit, color, snaps: isExact);
     }
 
     public void DrawView(in Brush brush, Camera camera, Area target, Color tint) =>
@@ -91,7 +92,8 @@ public sealed class CanvasPainter : IPainter
         Vector2 a = Vector2.Transform(target.Min, place), b = Vector2.Transform(new(target.Max.X, target.Min.Y), place);
         Vector2 c = Vector2.Transform(target.Max, place), d = Vector2.Transform(new(target.Min.X, target.Max.Y), place);
         Area clip = _box.ToPixels(brush.Clip).Intersect(_box.View);
-        Area reach = new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        var reach = new Area(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         if (reach.Intersect(clip).IsEmpty)
             return;
 
@@ -105,10 +107,11 @@ public sealed class CanvasPainter : IPainter
         uint color = Pack(tint, brush);
         var edges = new Vector4(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y);
         Span<QuadVertex> corners = _batch.Next(slot.Page);
-        corners[0] = new QuadVertex { Position = a, Uv = slot.At(source.Min), Color = color, Grey = brush.Grey, Clip = edges };
-        corners[1] = new QuadVertex { Position = b, Uv = slot.At(new(source.Max.X, source.Min.Y)), Color = color, Grey = brush.Grey, Clip = edges };
-        corners[2] = new QuadVertex { Position = c, Uv = slot.At(source.Max), Color = color, Grey = brush.Grey, Clip = edges };
-        corners[3] = new QuadVertex { Position = d, Uv = slot.At(new(source.Min.X, source.Max.Y)), Color = color, Grey = brush.Grey, Clip = edges };
+        var corner = new QuadVertex { Color = color, Grey = brush.Grey, Clip = edges };
+        corners[0] = corner with { Position = a, Uv = slot.At(source.Min) };
+        corners[1] = corner with { Position = b, Uv = slot.At(new(source.Max.X, source.Min.Y)) };
+        corners[2] = corner with { Position = c, Uv = slot.At(source.Max) };
+        corners[3] = corner with { Position = d, Uv = slot.At(new(source.Min.X, source.Max.Y)) };
     }
 
     /// <summary>Premultiplied; a glow keeps an alpha of 0, so the usual blend adds it to what lies behind.</summary>

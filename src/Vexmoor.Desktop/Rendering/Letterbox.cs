@@ -20,7 +20,9 @@ public readonly record struct Letterbox(int PixelWidth, int PixelHeight)
         }
     }
 
-    public Matrix3x2 CanvasToPixels => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(View.Min);
+    /// <summary>Onto <see cref="View"/> exactly, so the two axes may differ by a fraction of a pixel.</summary>
+    public Matrix3x2 CanvasToPixels =>
+        Matrix3x2.CreateScale(View.Size / Canvas.Size) * Matrix3x2.CreateTranslation(View.Min);
 
     public Area ToPixels(Area canvasArea) => canvasArea.Transform(CanvasToPixels);
 
@@ -32,6 +34,6 @@ public readonly record struct Letterbox(int PixelWidth, int PixelHeight)
     {
         Vector2 pixel = windowPoint * pixelsPerPoint;
         var fromBottom = new Vector2(pixel.X, PixelHeight - pixel.Y);
-        return (fromBottom - View.Min) / Scale;
+        return (fromBottom - View.Min) / (View.Size / Canvas.Size);
     }
 }

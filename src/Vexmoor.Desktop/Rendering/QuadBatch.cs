@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vexmoor.Desktop;
 
-/// <summary>A corner of a quad as the shader takes it. Positions and the clip are in pixels from the lower left.</summary>
+/// <summary>A corner of a quad as the shader takes it; positions and the clip in pixels from the lower left.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct QuadVertex
 {

@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
 
     public int DrawCalls => Painter.Batch.DrawCalls;
 
-    /// <summary>Draws the frame; <paramref name="settled"/> rasterises for this size at once, as a picture must.</summary>
+    /// <summary>Draws the frame; <paramref name="settled"/> rasterises for this size at once.</summary>
     public void Draw(World world, int width, int height, uint framebuffer = 0, bool settled = false)
     {
         var box = new Letterbox(width, height);

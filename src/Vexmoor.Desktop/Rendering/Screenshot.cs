@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vexmoor.Desktop;
 
-/// <summary>Pictures of a world's current frame, drawn by the real renderer into a framebuffer and saved as PNG.</summary>
+/// <summary>Pictures of a world's current frame, drawn by the real renderer into a framebuffer, saved as PNG.</summary>
 public static class Screenshot
 {
     private static Renderer? _renderer;

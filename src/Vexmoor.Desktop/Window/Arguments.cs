@@ -14,7 +14,7 @@ public static class Arguments
           --scene NAME     the scene to start in
         """;
 
-    /// <summary>The options, or null with <paramref name="problem"/> set; a problem of "" means help was asked for.</summary>
+    /// <summary>The options, or null with <paramref name="problem"/> set: "" when help was asked for.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string problem)
     {
         var options = new LaunchOptions();

@@ -68,7 +68,8 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 world.Input.Release(ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                world.Input.Wheel(e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y);
+                bool isFlipped = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED;
+                world.Input.Wheel(isFlipped ? -e.wheel.y : e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when IsCloseKey(e.key):
                 IsCloseRequested = true;
@@ -79,7 +80,8 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key:
                 world.Input.KeyUp(key);
                 break;
-            case SDL_EventType.SDL_EVENT_TEXT_INPUT when Marshal.PtrToStringUTF8((nint)e.text.text) is { Length: > 0 } text:
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT
+                when Marshal.PtrToStringUTF8((nint)e.text.text) is { Length: > 0 } text:
                 world.Input.Type(text);
                 break;
         }

@@ -19,7 +19,7 @@ public sealed class FrameLoop(GameWindow window, GameRun run, Renderer renderer,
 
     public EventPump Pump => _pump;
 
-    /// <summary>Called after each drawn frame, before the picture is shown; the benchmark measures through it.</summary>
+    /// <summary>Called after each drawn frame, before the picture is shown.</summary>
     public Action<FrameLoop>? AfterFrame { get; set; }
 
     public int Frames { get; private set; }
@@ -67,7 +67,7 @@ public sealed class FrameLoop(GameWindow window, GameRun run, Renderer renderer,
         window.Swap();
     }
 
-    /// <summary>What a minimised game does instead of a frame: it waits for the window, a tenth of a second at most.</summary>
+    /// <summary>What a minimised game does instead of a frame: it waits a tenth of a second for the window.</summary>
     public void Idle() => _pump.Wait(100);
 
     private void Slept(DateTime since)

@@ -4,7 +4,8 @@ using static SDL.SDL3;
 
 namespace Vexmoor.Desktop;
 
-/// <summary>The game's window with its OpenGL 3.3 context, portrait and as large as the display comfortably holds.</summary>
+/// <summary>The game's window with its OpenGL 3.3 context: portrait, as large as the display comfortably holds.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Vexmoor 3D";
@@ -32,25 +33,28 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(int? width = null, int? height = null)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
-            throw new StartFailure("No display could be opened: start the game from a desktop session, or on a virtual display with xvfb-run ./run.sh.");
+            throw new StartFailure("No display could be opened: start the game from a desktop session, "
+                + "or on a virtual display with xvfb-run ./run.sh.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
 
-        (int w, int h) = width is { } givenWidth && height is { } givenHeight ? (givenWidth, givenHeight) : FitDisplay();
+        (int w, int h) = width is { } wide && height is { } high ? (wide, high) : FitDisplay();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_Window* window = SDL_CreateWindow(Title, w, h, flags);
         if (window == null)
-            throw new StartFailure("The window could not be opened (" + SDL_GetError() + "): check that the display works and try again.");
+            throw new StartFailure(
+                $"The window could not be opened ({SDL_GetError()}): check that the display works and try again.");
 
         SDL_GLContextState* context = SDL_GL_CreateContext(window);
         if (context == null)
         {
             SDL_DestroyWindow(window);
-            throw new StartFailure("OpenGL 3.3 is not available: update the graphics driver, or install Mesa (libgl1-mesa-dri), and try again.");
+            throw new StartFailure("OpenGL 3.3 is not available: update the graphics driver, "
+                + "or install Mesa (libgl1-mesa-dri), and try again.");
         }
 
         SDL_GL_MakeCurrent(window, context);
@@ -62,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         return opened;
     }
 
-    /// <summary>The size of the drawing in pixels, which on a dense screen exceeds the window's size in points.</summary>
+    /// <summary>The drawing's size in pixels, which on a dense screen exceeds the window's size in points.</summary>
     public (int Width, int Height) PixelSize
     {
         get

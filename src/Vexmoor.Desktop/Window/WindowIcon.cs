@@ -32,7 +32,13 @@ internal static unsafe class WindowIcon
             Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Size),
                 [SKColor.Parse("#3b2f7a"), SKColor.Parse("#1c1740")], SKShaderTileMode.Clamp),
         };
-        using var ink = new SKPaint { IsAntialias = true, Color = SKColor.Parse("#241a3a"), Style = SKPaintStyle.Stroke, StrokeWidth = 6 };
+        using var ink = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColor.Parse("#241a3a"),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 6,
+        };
         var corner = new SKRect(4, 4, Size - 4, Size - 4);
         canvas.DrawRoundRect(corner, 26, 26, tile);
         canvas.DrawRoundRect(corner, 26, 26, ink);

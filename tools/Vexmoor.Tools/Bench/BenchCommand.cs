@@ -15,7 +15,11 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var probe = new Option<string?>("--probe") { Description = "Run one side of the measure: bare or game.", Hidden = true };
+        var probe = new Option<string?>("--probe")
+        {
+            Description = "Run one side of the measure: bare or game.",
+            Hidden = true,
+        };
         var command = new Command("bench", "Opens a real window of 540 x 960 and prints name value lines.") { probe };
         command.SetAction(result => result.GetValue(probe) switch
         {

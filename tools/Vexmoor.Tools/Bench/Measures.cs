@@ -19,7 +19,10 @@ internal static class Measures
         foreach (string line in File.ReadLines(Path))
         {
             if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) * 1024.0;
+            {
+                string kibibytes = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+                return long.Parse(kibibytes, System.Globalization.CultureInfo.InvariantCulture) * 1024.0;
+            }
         }
 
         return 0;

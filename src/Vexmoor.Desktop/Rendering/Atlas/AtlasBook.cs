@@ -20,7 +20,7 @@ public sealed class AtlasBook(ITextureHost host, int pageSize = 2048, int mostPa
     private readonly List<(int Page, ShelfPacker Packer)> _pages = [];
     private byte[] _padded = [];
 
-    /// <summary>Raised before the pages are emptied, so that what is already batched on them can be drawn first.</summary>
+    /// <summary>Raised before the pages are emptied, so that what is batched on them can be drawn first.</summary>
     public event Action? Emptying;
 
     /// <summary>Raised once the pages are empty: every slot handed out before is void.</summary>

@@ -30,7 +30,8 @@ public sealed class SpriteStore
 
     public static float FactorOf(int step) => MathF.Pow(2, step / 2f);
 
-    /// <summary>Starts again at a new scale, rasterising what was in use side by side so the next frame is quick.</summary>
+    /// <summary>Starts again at a new scale, rasterising what was in use side by side, so the next frame is quick.
+    /// </summary>
     public void Rescale(float pixelsPerUnit)
     {
         // Apart, since the closure below would be made on every call, also those that change nothing.
@@ -44,7 +45,8 @@ public sealed class SpriteStore
         _book.Empty();
         PixelsPerUnit = pixelsPerUnit;
         var pictures = new SpritePicture[inUse.Length];
-        System.Threading.Tasks.Parallel.For(0, inUse.Length, i => pictures[i] = Rasterise(inUse[i].Sprite, inUse[i].Step));
+        System.Threading.Tasks.Parallel.For(
+            0, inUse.Length, i => pictures[i] = Rasterise(inUse[i].Sprite, inUse[i].Step));
         for (int i = 0; i < inUse.Length; i++)
             _slots[inUse[i]] = _book.Add(pictures[i].Width, pictures[i].Height, pictures[i].Pixels);
     }

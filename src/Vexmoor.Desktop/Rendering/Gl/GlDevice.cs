@@ -20,7 +20,8 @@ internal sealed unsafe class GlDevice : ITextureHost, IQuadSink, IDisposable
 
         _vertices = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(capacity * 4 * sizeof(QuadVertex)), null, BufferUsageARB.DynamicDraw);
+        var bytes = (nuint)(capacity * 4 * sizeof(QuadVertex));
+        gl.BufferData(BufferTargetARB.ArrayBuffer, bytes, null, BufferUsageARB.DynamicDraw);
         uint stride = (uint)sizeof(QuadVertex);
         Attribute(0, 2, VertexAttribPointerType.Float, false, stride, 0);
         Attribute(1, 2, VertexAttribPointerType.Float, false, stride, 8);

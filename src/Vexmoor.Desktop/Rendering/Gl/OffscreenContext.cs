@@ -24,7 +24,8 @@ internal static unsafe class OffscreenContext
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-                throw new StartFailure("No offscreen drawing is possible here (" + SDL_GetError() + "): install Mesa (libegl1, libgl1-mesa-dri).");
+                throw new StartFailure(
+                    $"No offscreen drawing is possible ({SDL_GetError()}): install Mesa (libegl1, libgl1-mesa-dri).");
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -34,7 +35,8 @@ internal static unsafe class OffscreenContext
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_GLContextState* context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new StartFailure("OpenGL 3.3 is not available for pictures (" + SDL_GetError() + "): install Mesa (libgl1-mesa-dri).");
+            throw new StartFailure(
+                $"OpenGL 3.3 is not available for pictures ({SDL_GetError()}): install Mesa (libgl1-mesa-dri).");
 
         SDL_GL_MakeCurrent(window, context);
         return _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

@@ -45,7 +45,8 @@ internal static class QuadShader
     public static uint Build(GL gl)
     {
         uint program = gl.CreateProgram();
-        uint vertex = Compile(gl, ShaderType.VertexShader, Vertex), fragment = Compile(gl, ShaderType.FragmentShader, Fragment);
+        uint vertex = Compile(gl, ShaderType.VertexShader, Vertex);
+        uint fragment = Compile(gl, ShaderType.FragmentShader, Fragment);
         gl.AttachShader(program, vertex);
         gl.AttachShader(program, fragment);
         gl.LinkProgram(program);

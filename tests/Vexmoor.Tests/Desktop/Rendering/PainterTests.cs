@@ -5,7 +5,9 @@ namespace Vexmoor.Tests.Desktop.Rendering;
 public sealed class PainterTests : PaintingWorld
 {
     private static readonly Sprite Icon = new VectorSprite("icon", new Vector2(64, 64), () =>
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><circle cx="32" cy="32" r="30" fill="#ffb020"/></svg>""");
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><circle cx="32" cy="32" r="30"/></svg>
+        """);
 
     [Fact]
     public void Images_and_labels_on_one_page_go_in_one_draw_until_the_batch_is_full()
@@ -75,7 +77,8 @@ public sealed class PainterTests : PaintingWorld
     [InlineData(0.5f, 1, false, 0x80404040u)]
     [InlineData(1, 2, false, 0xffffffffu)]
     [InlineData(1, 1, true, 0x00808080u)]
-    public void Colours_are_premultiplied_and_glows_keep_no_alpha(float opacity, float brightness, bool glows, uint packed)
+    public void Colours_are_premultiplied_and_glows_keep_no_alpha(
+        float opacity, float brightness, bool glows, uint packed)
     {
         var brush = new Brush { Opacity = opacity, Brightness = brightness, Glows = glows };
         Assert.Equal(packed, CanvasPainter.Pack(new Color(0.5f, 0.5f, 0.5f), brush));
