@@ -24,10 +24,15 @@ public static class Arguments
             string name = args[i];
             if (name is "--help" or "-h" or "-?")
                 return null;
-            if (i + 1 >= args.Count || name is not ("--data-dir" or "--language" or "--network" or "--scene"))
+            if (name is not ("--data-dir" or "--language" or "--network" or "--scene"))
             {
-                problem = name.StartsWith("--", StringComparison.Ordinal) && i + 1 >= args.Count
-                    ? $"The option {name} needs a value." : $"Unknown option: {name}.";
+                problem = $"Unknown option: {name}.";
+                return null;
+            }
+
+            if (i + 1 >= args.Count)
+            {
+                problem = $"The option {name} needs a value.";
                 return null;
             }
 

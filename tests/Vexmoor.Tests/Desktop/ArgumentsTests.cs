@@ -26,6 +26,7 @@ public sealed class ArgumentsTests
     [InlineData("--language klingon", "--language does not take \"klingon\".")]
     [InlineData("--network", "The option --network needs a value.")]
     [InlineData("--fast yes", "Unknown option: --fast.")]
+    [InlineData("--fast", "Unknown option: --fast.")]
     [InlineData("save.db", "Unknown option: save.db.")]
     public void Help_and_mistakes_give_no_options(string line, string problem)
     {
