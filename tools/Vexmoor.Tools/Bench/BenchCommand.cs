@@ -79,6 +79,10 @@ public static class BenchCommand
     public static void Print(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.####}"));
 
+    /// <summary>A probe's raw figure for the parent, at full precision.</summary>
+    public static void Report(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:R}"));
+
     private static int Fail(string message)
     {
         Console.Error.WriteLine(message);

@@ -17,10 +17,10 @@ internal static class Probe
         window.Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
         window.Swap();
         window.Gl.Finish();
-        BenchCommand.Print("first_frame", SinceProcessStart());
+        BenchCommand.Report("first_frame", SinceProcessStart());
         for (int i = 0; i < Frames; i++)
             EmptyFrame(window);
-        BenchCommand.Print("peak_memory", Measures.PeakResidentBytes());
+        BenchCommand.Report("peak_memory", Measures.PeakResidentBytes());
         return 0;
     }
 
@@ -49,7 +49,7 @@ internal static class Probe
         var loop = new FrameLoop(window, run, renderer, clock, shutdown);
         loop.Step(1 / 60f);
         window.Gl.Finish();
-        BenchCommand.Print("first_frame", SinceProcessStart());
+        BenchCommand.Report("first_frame", SinceProcessStart());
 
         // Warm up, so that the atlas is full and the code compiled before anything is counted.
         for (int i = 0; i < 60; i++)
@@ -69,11 +69,11 @@ internal static class Probe
             empty[i] = EmptyFrame(window);
         }
 
-        BenchCommand.Print("frame", Measures.Median(times));
-        BenchCommand.Print("empty_frame", Measures.Median(empty));
-        BenchCommand.Print("idle_bytes", Measures.Median(bytes));
-        BenchCommand.Print("peak_memory", Measures.PeakResidentBytes());
-        BenchCommand.Print("minimised_cpu", Minimised(window, loop, run.World));
+        BenchCommand.Report("frame", Measures.Median(times));
+        BenchCommand.Report("empty_frame", Measures.Median(empty));
+        BenchCommand.Report("idle_bytes", Measures.Median(bytes));
+        BenchCommand.Report("peak_memory", Measures.PeakResidentBytes());
+        BenchCommand.Report("minimised_cpu", Minimised(window, loop, run.World));
         return 0;
     }
 
