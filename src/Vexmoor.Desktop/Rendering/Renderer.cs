@@ -41,6 +41,9 @@ public sealed class Renderer : IDisposable
         Painter.End();
     }
 
+    /// <summary>Puts the sprites into the atlas now, many at a time, so that no later frame waits for them.</summary>
+    public void Prepare(IEnumerable<Sprite> sprites) => Painter.Sprites.Prepare(sprites);
+
     public void Dispose() => _device.Dispose();
 
     private void Settle(float scale, bool now)

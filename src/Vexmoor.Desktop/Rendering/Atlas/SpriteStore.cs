@@ -39,16 +39,24 @@ public sealed class SpriteStore
             RasteriseAgain(pixelsPerUnit);
     }
 
+    /// <summary>Rasterises those of the sprites not yet in the atlas side by side, as a loading screen wants.</summary>
+    public void Prepare(IEnumerable<Sprite> sprites) =>
+        AddAll([.. sprites.Distinct().Select(sprite => (sprite, 0)).Where(key => !_slots.ContainsKey(key))]);
+
     private void RasteriseAgain(float pixelsPerUnit)
     {
         (Sprite Sprite, int Step)[] inUse = [.. _slots.Keys];
         _book.Empty();
         PixelsPerUnit = pixelsPerUnit;
-        var pictures = new SpritePicture[inUse.Length];
-        System.Threading.Tasks.Parallel.For(
-            0, inUse.Length, i => pictures[i] = Rasterise(inUse[i].Sprite, inUse[i].Step));
-        for (int i = 0; i < inUse.Length; i++)
-            _slots[inUse[i]] = _book.Add(pictures[i].Width, pictures[i].Height, pictures[i].Pixels);
+        AddAll(inUse);
+    }
+
+    private void AddAll((Sprite Sprite, int Step)[] keys)
+    {
+        var pictures = new SpritePicture[keys.Length];
+        System.Threading.Tasks.Parallel.For(0, keys.Length, i => pictures[i] = Rasterise(keys[i].Sprite, keys[i].Step));
+        for (int i = 0; i < keys.Length; i++)
+            _slots[keys[i]] = _book.Add(pictures[i].Width, pictures[i].Height, pictures[i].Pixels);
     }
 
     public AtlasSlot Get(Sprite sprite, float enlargement)

@@ -56,6 +56,18 @@ public sealed class PainterTests : PaintingWorld
     }
 
     [Fact]
+    public void Prepared_sprites_are_drawn_with_no_further_rasterising()
+    {
+        Painter.Sprites.Prepare([Icon, Sprite.White, Icon]);
+        Assert.Equal(2, Pages.Uploads);
+
+        AddImage("icon", Icon, Vector2.Zero, 64);
+        Frames();
+        Paint();
+        Assert.Equal(2, Pages.Uploads);
+    }
+
+    [Fact]
     public void What_lies_outside_the_clip_is_not_drawn_and_the_rest_carries_the_clip()
     {
         Node window = AddImage("window", Sprite.White, Vector2.Zero, 200);
