@@ -9,11 +9,11 @@ namespace Vexmoor.Desktop;
 /// Hands the window's events to the world: the left button as the pointer, in canvas units through the letterbox;
 /// Escape as the back key; the wheel; typing. Focus is only focus; minimising is the pause.
 /// </summary>
-public sealed unsafe class EventPump(GameWindow window, World world)
+public sealed unsafe class EventPump(GameWindow window, World world, PauseKeeper pauses)
 {
     public bool IsCloseRequested { get; private set; }
 
-    public bool IsMinimised { get; private set; }
+    public bool IsMinimised => pauses.IsMinimised;
 
     /// <summary>Every press is written to the log, so a check from outside can count the clicks that arrived.</summary>
     public const string PressLine = "Pointer pressed at";
@@ -26,7 +26,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
 
         // Some window managers restore a window without saying so.
         if (IsMinimised && !window.IsMinimised)
-            Resume();
+            pauses.Restored();
     }
 
     /// <summary>Sleeps until an event comes or the time is up, so a minimised game costs next to nothing.</summary>
@@ -51,12 +51,11 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 world.SetFocus(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !IsMinimised:
-                IsMinimised = true;
-                world.SetPaused(true);
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                pauses.Minimised();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
-                Resume();
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                pauses.Restored();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 world.Input.Move(ToCanvas(e.motion.x, e.motion.y));
@@ -85,12 +84,6 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 world.Input.Type(text);
                 break;
         }
-    }
-
-    private void Resume()
-    {
-        IsMinimised = false;
-        world.SetPaused(false);
     }
 
     private void Press(Vector2 point)

@@ -73,7 +73,7 @@ internal static class Probe
         BenchCommand.Report("empty_frame", Measures.Median(empty));
         BenchCommand.Report("idle_bytes", Measures.Median(bytes));
         BenchCommand.Report("peak_memory", Measures.PeakResidentBytes());
-        BenchCommand.Report("minimised_cpu", Minimised(window, loop, run.World));
+        BenchCommand.Report("minimised_cpu", Minimised(window, loop));
         return 0;
     }
 
@@ -81,13 +81,13 @@ internal static class Probe
     /// The share of a core used while minimised. Where no window manager minimises the window, the game is paused as
     /// the minimise would have done and the loop's minimised branch is measured all the same.
     /// </summary>
-    private static double Minimised(GameWindow window, FrameLoop loop, World world)
+    private static double Minimised(GameWindow window, FrameLoop loop)
     {
         window.Minimise();
         for (int i = 0; i < 10 && !loop.Pump.IsMinimised; i++)
             loop.Idle();
         if (!loop.Pump.IsMinimised)
-            world.SetPaused(true);
+            loop.Minimised();
 
         using var self = Process.GetCurrentProcess();
         TimeSpan cpu = self.TotalProcessorTime;
