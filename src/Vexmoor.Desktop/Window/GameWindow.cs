@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(int? width = null, int? height = null)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
-            throw new StartFailure("No display could be opened: start the game from a desktop session, "
+            throw new StartFailure("No display could be opened: start the game on a desktop, "
                 + "or on a virtual display with xvfb-run ./run.sh.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
