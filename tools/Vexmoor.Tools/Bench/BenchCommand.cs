@@ -24,8 +24,8 @@ public static class BenchCommand
         command.SetAction(result => result.GetValue(probe) switch
         {
             null => Run(),
-            "bare" => Probe.Bare(),
-            "game" => Probe.Game(),
+            "bare" => Probe.Guarded(Probe.Bare),
+            "game" => Probe.Guarded(Probe.Game),
             string other => Fail($"Unknown probe: {other}."),
         });
         return command;
@@ -34,10 +34,10 @@ public static class BenchCommand
     private static int Run()
     {
         Console.Error.WriteLine("Measuring a bare window...");
-        Dictionary<string, double>? bare = Spawn("bare");
+        if (Spawn("bare") is not { } bare)
+            return 1;
         Console.Error.WriteLine("Measuring the game on its start screen, which stands in for the home screen...");
-        Dictionary<string, double>? game = Spawn("game");
-        if (bare is null || game is null)
+        if (Spawn("game") is not { } game)
             return 1;
 
         Print("frame_home", game["frame"] / game["empty_frame"]);

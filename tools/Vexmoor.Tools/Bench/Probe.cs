@@ -9,6 +9,20 @@ internal static class Probe
     private const int Width = 540, Height = 960;
     private const int Frames = 240;
 
+    /// <summary>Where no window can be opened, says why in one line instead of a stack.</summary>
+    public static int Guarded(Func<int> probe)
+    {
+        try
+        {
+            return probe();
+        }
+        catch (StartFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
     public static int Bare()
     {
         using GameWindow window = GameWindow.Open(Width, Height);
