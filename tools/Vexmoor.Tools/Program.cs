@@ -1,9 +1,10 @@
 using System.CommandLine;
+using Vexmoor.Tools;
 using Vexmoor.Tools.Play;
 using Vexmoor.Tools.Play.Child;
 
 var root = new RootCommand("The developer's tool of Vexmoor 3D: scripted play, level checks and the benchmark.")
 {
-    Subcommands = { PlayVerb.Create(), GameVerb.Create() },
+    Subcommands = { PlayVerb.Create(), GameVerb.Create(), BenchCommand.Create() },
 };
 return root.Parse(args).Invoke();

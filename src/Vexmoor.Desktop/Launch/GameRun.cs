@@ -47,6 +47,9 @@ public sealed class GameRun : IDisposable
                 Store = parts.Save,
                 Http = parts.Http,
                 Journal = parts.Log,
+
+                // Measured from the real fonts, so that text is laid out alike with and without a window.
+                Typeface = FontTypeface.Shared,
             };
             var world = new World(equip(host));
             Scene.Load(options.Scene ?? Content.GameContent.FirstScene);

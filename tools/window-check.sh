@@ -1,0 +1,75 @@
+#!/usr/bin/env bash
+# Plays the real game in a virtual display and checks its window: it opens and draws, draws again after a resize,
+# takes each of 50 clicks, and ends with exit code 0 when it is closed. Usage: tools/window-check.sh
+set -euo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+source "$root/tools/need.sh"
+need xvfb xdotool imagemagick x11-utils
+
+work=$(mktemp -d)
+xvfb=""
+game=""
+cleanup() {
+    [ -n "$game" ] && kill "$game" 2>/dev/null || true
+    [ -n "$xvfb" ] && kill "$xvfb" 2>/dev/null || true
+    rm -rf "$work"
+}
+trap cleanup EXIT
+
+fail() {
+    echo "window check: $*" >&2
+    [ -f "$work/game.out" ] && sed 's/^/  game: /' "$work/game.out" >&2
+    exit 1
+}
+
+# A picture of the window alone, and how many colours it holds: a blank one holds one or two.
+shot() { import -window "$window" "$work/$1.png" && convert "$work/$1.png" -format '%k' info:; }
+size_of() { identify -format '%wx%h' "$work/$1.png"; }
+
+number=$((100 + RANDOM % 400))
+Xvfb ":$number" -screen 0 1080x1920x24 -nolisten tcp >"$work/xvfb.out" 2>&1 &
+xvfb=$!
+export DISPLAY=":$number"
+for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
+xdpyinfo >/dev/null 2>&1 || fail "the virtual display did not start"
+
+echo "Starting the game..."
+"$root/run.sh" --data-dir "$work/data" >"$work/game.out" 2>&1 &
+game=$!
+window=""
+for _ in $(seq 600); do
+    window=$(xdotool search --name '^Vexmoor 3D$' 2>/dev/null | head -1) && [ -n "$window" ] && break
+    kill -0 "$game" 2>/dev/null || fail "the game ended before its window opened"
+    sleep 0.2
+done
+[ -n "$window" ] || fail "no window named \"Vexmoor 3D\" opened"
+sleep 2
+
+colours=$(shot opened)
+[ "$colours" -gt 8 ] || fail "the window is blank ($colours colours)"
+echo "The window opened at $(size_of opened) and draws ($colours colours)."
+
+xdotool windowsize "$window" 540 960
+sleep 1.5
+colours=$(shot resized)
+[ "$(size_of resized)" = 540x960 ] || fail "the window is $(size_of resized) after a resize to 540x960"
+[ "$colours" -gt 8 ] || fail "the window is blank after the resize ($colours colours)"
+pixel=$(convert "$work/resized.png" -format '%[pixel:p{270,700}]' info:)
+[ "$pixel" != "srgb(0,0,0)" ] || fail "the canvas was not drawn again after the resize"
+echo "After a resize to 540x960 it draws again ($colours colours)."
+
+xdotool mousemove --window "$window" 270 480
+for _ in $(seq 50); do xdotool click 1; done
+sleep 1
+log="$work/data/logs/game.log"
+presses=$(grep -c 'Pointer pressed at' "$log" || true)
+[ "$presses" -eq 50 ] || fail "the game took $presses of 50 clicks"
+echo "The game took all 50 clicks."
+
+xdotool windowfocus --sync "$window"
+xdotool key --clearmodifiers alt+F4
+code=0
+wait "$game" || code=$?
+game=""
+[ "$code" -eq 0 ] || fail "the game ended with exit code $code on closing"
+echo "Closing the window ended the game with exit code 0."
