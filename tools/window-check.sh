@@ -61,8 +61,7 @@ echo "After a resize to 540x960 it draws again ($colours colours)."
 xdotool mousemove --window "$window" 270 480
 for _ in $(seq 50); do xdotool click 1; done
 sleep 1
-log="$work/data/logs/game.log"
-presses=$(grep -c 'Pointer pressed at' "$log" || true)
+presses=$(cat "$work"/data/logs/*.log | grep -c 'Pointer pressed at' || true)
 [ "$presses" -eq 50 ] || fail "the game took $presses of 50 clicks"
 echo "The game took all 50 clicks."
 
