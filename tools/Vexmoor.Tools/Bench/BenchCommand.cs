@@ -10,9 +10,6 @@ namespace Vexmoor.Tools;
 /// </summary>
 public static class BenchCommand
 {
-    /// <summary>More lines, measured in this process after the window's: the save's measure goes here.</summary>
-    public static List<(string Name, Func<double> Measure)> More { get; } = [];
-
     public static Command Create()
     {
         var probe = new Option<string?>("--probe")
@@ -36,7 +33,7 @@ public static class BenchCommand
         Console.Error.WriteLine("Measuring a bare window...");
         if (Spawn("bare") is not { } bare)
             return 1;
-        Console.Error.WriteLine("Measuring the game on its start screen, which stands in for the home screen...");
+        Console.Error.WriteLine("Measuring the game on its loading screen, which stands in for the home screen...");
         if (Spawn("game") is not { } game)
             return 1;
 
@@ -45,8 +42,8 @@ public static class BenchCommand
         Print("start", game["first_frame"] / bare["first_frame"]);
         Print("memory", game["peak_memory"] / bare["peak_memory"]);
         Print("minimised_cpu", game["minimised_cpu"]);
-        foreach ((string name, Func<double> measure) in More)
-            Print(name, measure());
+        Console.Error.WriteLine("Measuring a save against rewriting a file...");
+        Print("save", Desktop.SaveBench.Measure());
         return 0;
     }
 

@@ -59,7 +59,7 @@ internal static class Probe
         var clock = new HeldClock();
         using var shutdown = new Shutdown();
         using GameRun run = GameRun.Start(new LaunchOptions { DataDir = folder },
-            host => host with { Clock = clock, Typeface = FontTypeface.Shared });
+            host => host with { Clock = clock });
         var loop = new FrameLoop(window, run, renderer, clock, shutdown);
         loop.Step(1 / 60f);
         window.Gl.Finish();
