@@ -9,7 +9,8 @@ public sealed record Decoded<T>(T? Value, string? Failure, IReadOnlyList<string>
 {
     public bool IsLoaded => Value is not null;
 
-    public static Decoded<T> Loaded(T value, IReadOnlyList<string>? warnings = null) => new(value, null, warnings ?? []);
+    public static Decoded<T> Loaded(T value, IReadOnlyList<string>? warnings = null) =>
+        new(value, null, warnings ?? []);
 
     public static Decoded<T> Failed(string failure, IReadOnlyList<string>? warnings = null) =>
         new(null, failure, warnings ?? []);

@@ -43,7 +43,7 @@ internal static class LevelObjectCodec
         return new(uid, path, name, position, rotation, scale, sleeping, color, variation);
     }
 
-    /// <summary>Always the version-3 layout; a flag or variation the record leaves to the template is written 0.</summary>
+    /// <summary>Always the version-3 layout; a flag or variation left to the template is written 0.</summary>
     public static void Write(LevelWriter writer, LevelObject placed)
     {
         writer.I32(placed.UID);

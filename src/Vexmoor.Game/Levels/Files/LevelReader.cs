@@ -65,7 +65,11 @@ internal ref struct LevelReader(ReadOnlySpan<byte> bytes)
         }
 
         if (items * bytesEach > Left)
-            throw new LevelFormatException($"The {what} ({items} of {bytesEach} bytes) run past the {Left} bytes left.");
+        {
+            throw new LevelFormatException(
+                $"The {what} ({items} of {bytesEach} bytes) run past the {Left} bytes left.");
+        }
+
         return (int)items;
     }
 
