@@ -11,14 +11,14 @@ public static class LevelFiles
     public static string PathOf(int level) => "levels/level" + Invariant.Text(level) + "_1.0.level";
 
     /// <summary>
-    /// The level's data, or why it cannot be played; both the failure and the warnings go to the journal too.
+    /// The level's data, or why it cannot be played. The failure and the faults read past go to the journal too.
     /// Reads the file at once, on the calling frame.
     /// </summary>
     public static Decoded<LevelData> Read(int level)
     {
         Decoded<LevelData> read = ReadQuietly(level);
         foreach (string warning in read.Warnings)
-            Journal.Warning(warning);
+            Journal.Error(warning);
         if (read.Failure is { } failure)
             Journal.Error(failure);
         return read;

@@ -14,6 +14,7 @@ internal sealed class SourceLineException(string message) : Exception(message);
 internal sealed class SourceLine
 {
     private readonly List<string> _words = [];
+    private readonly List<int> _ends = [];
     private int _next;
 
     public SourceLine(string text)
@@ -30,6 +31,7 @@ internal sealed class SourceLine
                     throw new SourceLineException("A quoted word has no closing quote.");
                 _words.Add(Text[(at + 1)..end]);
                 at = end + 1;
+                _ends.Add(at);
             }
             else
             {
@@ -38,6 +40,7 @@ internal sealed class SourceLine
                     end++;
                 _words.Add(Text[at..end]);
                 at = end;
+                _ends.Add(at);
             }
         }
     }
@@ -48,8 +51,8 @@ internal sealed class SourceLine
 
     public bool AtEnd => _next == _words.Count;
 
-    /// <summary>Everything after the first word, as written.</summary>
-    public string Rest => Text.Length > _words[0].Length ? Text[_words[0].Length..].Trim() : "";
+    /// <summary>Everything after the words read so far, as written.</summary>
+    public string Rest => Text[(_next == 0 ? 0 : _ends[_next - 1])..].Trim();
 
     public string Word(string what) =>
         _next < _words.Count ? _words[_next++] : throw new SourceLineException($"The line ends where {what} belongs.");

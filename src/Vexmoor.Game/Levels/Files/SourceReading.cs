@@ -32,7 +32,7 @@ internal sealed class SourceReading
                 return;
             case "meta":
                 string key = line.Word("the key");
-                _notes.Add(new(key, line.Rest[SourceNumbers.Word(key).Length..].Trim()));
+                _notes.Add(new(key, line.Rest));
                 return;
             case "snap":
                 _snapLinks.Add(new SnapLink(line.Word("the snap point"), line.Whole("the object's id")));

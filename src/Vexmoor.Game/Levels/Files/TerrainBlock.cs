@@ -29,6 +29,23 @@ public sealed record TerrainBlock(
     /// <summary>Where the terrain lies so that it is centred on the origin in x and z.</summary>
     public Vector3 Corner(float height) => new(-size.X / 2, height, -size.Z / 2);
 
+    /// <summary>
+    /// The texture of a layer among <paramref name="configured"/> textures of the terrain texture configuration;
+    /// null, with the fault to log, for a layer whose texture is missing or out of bounds. Such a layer stays bare.
+    /// </summary>
+    public int? TextureOf(int layer, int configured, out string? fault)
+    {
+        int index = layerTextures[layer];
+        fault = index switch
+        {
+            MissingTexture => $"Terrain layer {layer} used a texture that was not configured when the level was saved.",
+            < 0 => $"Terrain layer {layer} has the texture index {index}, which is out of bounds.",
+            _ when index >= configured => $"Terrain layer {layer} has the texture index {index}, out of bounds.",
+            _ => null,
+        };
+        return fault is null ? index : null;
+    }
+
     public bool Equals(TerrainBlock? other) =>
         other is not null
         && (heightmapResolution, size, H0, H1, alphamapResolution, A0, A1)

@@ -40,16 +40,4 @@ internal static class TerrainCodec
         writer.F32s(terrain.weights);
     }
 
-    /// <summary>
-    /// What the loader logs of a layer's texture index against a configuration of <paramref name="textures"/>
-    /// textures; null for an index that picks one.
-    /// </summary>
-    public static string? LayerFault(int layer, int index, int textures) => index switch
-    {
-        TerrainBlock.MissingTexture =>
-            $"Terrain layer {layer} used a texture that was not in the configuration when the level was saved.",
-        < 0 => $"Terrain layer {layer} has the texture index {index}, which is out of bounds.",
-        _ when index >= textures => $"Terrain layer {layer} has the texture index {index}, which is out of bounds.",
-        _ => null,
-    };
 }

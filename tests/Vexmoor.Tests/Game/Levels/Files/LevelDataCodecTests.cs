@@ -64,4 +64,32 @@ public sealed class LevelDataCodecTests
 
         Assert.Equal(new LevelBytes().U8(3).I32(0).I32(0).I32(0).ToArray(), LevelDataCodec.Encode(empty));
     }
+
+    [Theory]
+    [InlineData(0, 2, 0, false)]
+    [InlineData(1, 2, null, true)]
+    [InlineData(0, 0, null, true)]
+    public void Gives_a_layer_its_configured_texture_or_a_fault(int layer, int configured, int? texture, bool fault)
+    {
+        TerrainBlock terrain = LevelFixtures.TerrainData(0) with { layerTextures = [0, TerrainBlock.MissingTexture] };
+
+        Assert.Equal(texture, terrain.TextureOf(layer, configured, out string? said));
+        Assert.Equal(fault, said is not null);
+    }
+
+    [Fact]
+    public void Drops_the_objects_that_repeat_an_earlier_one_before_a_save()
+    {
+        LevelData level = LevelFixtures.ThirdData();
+        LevelObject first = level.objects[0];
+        LevelData doubled = level with
+        {
+            objects = [first, level.objects[1], first with { UID = 8, objectName = "copy" }, first with { UID = 9 }],
+        };
+
+        (LevelData kept, int removed) = LevelDuplicates.Remove(doubled);
+
+        Assert.Equal(2, removed);
+        Assert.Equal(level, kept);
+    }
 }

@@ -85,6 +85,25 @@ public sealed class LevelFaultTests
         }, iter: 20_000, threads: 1);
     }
 
+    [Fact]
+    public void Survives_random_level_texts_and_sources()
+    {
+        string[] vocabulary =
+        [
+            "ally", "enemy", "object", "idea", "gun", "meta", "snap", "solution", "turn", "fire", "wait", "yaw",
+            "rotation", "size", "arms", "dual90", "shield", "name", "id", "variant", "0", "-1.5", "1e40", "1004",
+            "\"", "\"a b\"", "#", "\n", "\r\n", " ", "AAAA", "=",
+        ];
+        Gen<string> words = Gen.Int[0, vocabulary.Length - 1].Select(i => vocabulary[i]);
+        Gen.OneOf(Gen.Char['\t', 'z'].Array[0, 200].Select(chars => new string(chars)),
+            words.Array[0, 60].Select(chosen => string.Join(' ', chosen))).Sample(text =>
+        {
+            LevelText.ReadData(text);
+            LevelText.ReadMeta(text);
+            LevelSource.Parse(text);
+        }, iter: 20_000, threads: 1);
+    }
+
     private static LevelBytes Head(int version) => new LevelBytes().U8(version);
 
     private static LevelBytes OneObject() => Head(3).I32(0).I32(1).I32(1);

@@ -1,3 +1,4 @@
+using CsCheck;
 using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Game.Levels.Files;
@@ -91,6 +92,43 @@ public sealed class LevelSourceTests
                 });
             Assert.True(Math.Abs(Quaternion.Dot(pair.First.rotation, pair.Second.rotation)) > 0.99999f, name);
         });
+    }
+
+    [Fact]
+    public void Reads_back_whatever_it_writes()
+    {
+        Gen<LevelObject> placed =
+            from path in Gen.OneOf(Gen.Int[0, LevelKinds.Words.Count - 1].Select(i => LevelKinds.Words[i].Path),
+                Gen.Const("Levels/Scenery/Rock"), Gen.Const("Levels/Scenery/Old rock"))
+            from name in Gen.OneOf(Gen.Const(LevelKinds.NameOf(path)), Gen.Const("LE one"), Gen.Const(""),
+                Gen.Const("#2"))
+            from position in Gen.Float[-50, 50].Array[3]
+            from yaw in Gen.Int[-143, 144]
+            from tilt in Gen.Float[-1, 1].Array[4]
+            from scale in Gen.OneOf(Gen.Const(Vector3.One), Gen.Float[0.1f, 4].Select(f => new Vector3(f, f, 2 * f)))
+            from color in Gen.Bool
+            from variation in Gen.Int[0, 20]
+            from asleep in Gen.Bool
+            from uid in Gen.Int[0, 3]
+            select new LevelObject(uid, path, name, new(position[0], position[1], position[2]),
+                tilt[3] > 0 ? SourceAngles.Rotation(yaw * 1.25f, 0, 0)
+                    : Quaternion.Normalize(new(tilt[0], tilt[1], tilt[2], 0.5f)),
+                scale, asleep, color ? new Vector3(position[2], 0.5f, 1) : null, variation);
+
+        placed.Array[0, 8].Sample(objects =>
+        {
+            // Ids are unique in a level: give each its own, some by place and some not.
+            LevelObject[] level = [.. objects.Select((o, i) => o with { UID = o.UID == 0 ? i + 1 : 100 + i })];
+            var data = new LevelData(3, null, level, [new("pin", 100)]);
+
+            LevelData back = Read(LevelSource.Write(data, LevelMeta.Empty).Value!).data;
+
+            Assert.Equal(data.snapLinks, back.snapLinks);
+            Assert.Equal(data.objects.Select(o => o with { rotation = default }),
+                back.objects.Select(o => o with { rotation = default }));
+            Assert.All(data.objects.Zip(back.objects),
+                pair => Assert.True(Math.Abs(Quaternion.Dot(pair.First.rotation, pair.Second.rotation)) > 0.99999f));
+        }, iter: 2000, threads: 1);
     }
 
     [Fact]
