@@ -40,4 +40,12 @@ public static class LevelFiles
 
     /// <summary>The bytes of a level file holding the given level text.</summary>
     public static byte[] Pack(string levelText) => Bundle.Pack((TextAsset, levelText));
+
+    /// <summary>The level file made from a level's source form, or null when the source has faults.</summary>
+    public static byte[]? Build(string source, out IReadOnlyList<LevelSourceError> errors)
+    {
+        LevelSourceRead read = LevelSource.Parse(source);
+        errors = read.errors;
+        return read.level is { } level ? Pack(LevelText.Write(level.data, level.meta)) : null;
+    }
 }

@@ -3,8 +3,8 @@ using System.Text;
 namespace Vexmoor.Game;
 
 /// <summary>
-/// The text of a level file: parts split by '#', each the Base64 of a byte form. Part 0 is the level data, part 1
-/// the level meta, which only the editor reads. White space inside a part is ignored.
+/// The text of a level file: pieces split by '#', each the Base64 of a byte form. The first is the level data, the
+/// second the level meta, which only the editor reads. White space inside a piece is ignored.
 /// </summary>
 public static class LevelText
 {

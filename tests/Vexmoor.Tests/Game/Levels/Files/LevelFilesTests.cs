@@ -30,6 +30,19 @@ public sealed class LevelFilesTests : WorldTest
         Assert.Equal(LevelFixtures.ThirdData(), read.Value);
     }
 
+    [Fact]
+    public void Builds_a_level_file_from_its_source()
+    {
+        const string source = "idea Turn and shoot\ngun 1001\nally 0 0 -6\nenemy 0 0 8 yaw 180 arms none\n";
+
+        Put(1, LevelFiles.Build(source, out IReadOnlyList<LevelSourceError> errors)!);
+
+        Assert.Empty(errors);
+        Assert.Equal(LevelSource.Parse(source).level!.data, LevelFiles.Read(1).Value);
+        Assert.Null(LevelFiles.Build("idea Oops\nenemy 0 0", out errors));
+        Assert.Equal(2, Assert.Single(errors).line);
+    }
+
     [Theory]
     [InlineData("no file", null, "no level file")]
     [InlineData("not a bundle", "not a zip", "not a bundle")]

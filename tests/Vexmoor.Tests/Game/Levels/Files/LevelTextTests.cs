@@ -24,9 +24,9 @@ public sealed class LevelTextTests
 
     [Theory]
     [InlineData("the whole text without '#'", "{0}")]
-    [InlineData("white space inside the part", " {0}\r\n\t")]
-    [InlineData("a part after it", "{0}#AAAA#more")]
-    public void Takes_part_0_as_the_level_data(string name, string form)
+    [InlineData("white space inside the piece", " {0}\r\n\t")]
+    [InlineData("a piece after it", "{0}#AAAA#more")]
+    public void Takes_the_first_piece_as_the_level_data(string name, string form)
     {
         string data = Data.Insert(8, " \n ").Insert(30, "\t");
 
@@ -35,7 +35,7 @@ public sealed class LevelTextTests
 
     [Theory]
     [InlineData("empty text", "", "no level data")]
-    [InlineData("empty first part", "#AwAAAAA=", "no level data")]
+    [InlineData("empty first piece", "#AwAAAAA=", "no level data")]
     [InlineData("only blanks", " \n ", "no level data")]
     [InlineData("bad Base64", "A$B%", "Convert failed: unknown format! Error: ")]
     [InlineData("Base64 cut short", "AwAAA", "Convert failed: unknown format! Error: ")]
