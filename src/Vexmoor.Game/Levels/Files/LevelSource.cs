@@ -37,6 +37,7 @@ public static partial class LevelSource
             }
         }
 
+        reading.Finish();
         return new LevelSourceRead(reading.Errors.Count == 0 ? reading.Level() : null, reading.Errors);
     }
 

@@ -5,7 +5,7 @@ internal sealed class SourceReading
 {
     private readonly List<LevelObject> _objects = [];
     private readonly Dictionary<int, int> _lineOfId = [];
-    private readonly List<SnapLink> _snapLinks = [];
+    private readonly List<(SnapLink Link, int Line)> _snapLinks = [];
     private readonly List<KeyValuePair<string, string>> _notes = [];
     private readonly List<string> _solutions = [];
     private string? _idea;
@@ -35,7 +35,7 @@ internal sealed class SourceReading
                 _notes.Add(new(key, line.Rest));
                 return;
             case "snap":
-                _snapLinks.Add(new SnapLink(line.Word("the snap point"), line.Whole("the object's id")));
+                _snapLinks.Add((new SnapLink(line.Word("the snap point"), line.Whole("the object's id")), number));
                 break;
             case "object":
                 Place(SourceObject.Read(line, line.Word("the template path"), _objects.Count + 1), number);
@@ -50,6 +50,18 @@ internal sealed class SourceReading
             throw Fault($"The line goes on after its {word}.");
     }
 
+    /// <summary>Finds the faults that only the whole source shows.</summary>
+    public void Finish()
+    {
+        foreach ((SnapLink link, int line) in _snapLinks)
+        {
+            if (!_lineOfId.ContainsKey(link.objectUID))
+                Errors.Add(new LevelSourceError(line, $"No object has the id {link.objectUID}."));
+        }
+
+        Errors.Sort((a, b) => a.line.CompareTo(b.line));
+    }
+
     public ParsedLevel Level()
     {
         var pairs = new List<KeyValuePair<string, string>>();
@@ -59,7 +71,8 @@ internal sealed class SourceReading
             pairs.Add(new(LevelSource.Gun, _gun));
         pairs.AddRange(_notes);
         pairs.AddRange(_solutions.Select(steps => new KeyValuePair<string, string>(LevelSource.Solution, steps)));
-        return new(new LevelData(LevelData.CurrentVersion, null, _objects, _snapLinks), new LevelMeta(3, pairs, []));
+        var data = new LevelData(LevelData.CurrentVersion, null, _objects, [.. _snapLinks.Select(snap => snap.Link)]);
+        return new(data, new LevelMeta(LevelData.CurrentVersion, pairs, []));
     }
 
     private void Place(LevelObject placed, int number)

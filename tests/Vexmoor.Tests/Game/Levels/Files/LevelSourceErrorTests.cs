@@ -41,11 +41,13 @@ public sealed class LevelSourceErrorTests
     [Fact]
     public void Names_every_faulty_line_of_a_source()
     {
-        string source = "idea One\r\nidea Two\r\nally 0 0 0\r\nenemy 1 0 0 id 1\r\ngun 1001\r\ngun 1002\r\n";
+        string source = "idea One\r\nidea Two\r\nally 0 0 0\r\nsnap hinge 7\r\nenemy 1 0 0 id 1\r\ngun 1001\r\n"
+            + "gun 1002\r\n";
 
         LevelSourceRead read = LevelSource.Parse(source);
 
-        Assert.Equal([2, 4, 6], read.errors.Select(error => error.line));
-        Assert.Contains("already taken on line 3", read.errors[1].message);
+        Assert.Equal([2, 4, 5, 7], read.errors.Select(error => error.line));
+        Assert.Contains("No object has the id 7", read.errors[1].message);
+        Assert.Contains("already taken on line 3", read.errors[2].message);
     }
 }

@@ -119,7 +119,7 @@ public sealed class LevelSourceTests
         {
             // Ids are unique in a level: give each its own, some by place and some not.
             LevelObject[] level = [.. objects.Select((o, i) => o with { UID = o.UID == 0 ? i + 1 : 100 + i })];
-            var data = new LevelData(3, null, level, [new("pin", 100)]);
+            var data = new LevelData(3, null, level, [.. level.Take(1).Select(o => new SnapLink("pin", o.UID))]);
 
             LevelData back = Read(LevelSource.Write(data, LevelMeta.Empty).Value!).data;
 
