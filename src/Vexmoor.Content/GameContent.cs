@@ -11,6 +11,7 @@ public static class GameContent
         var catalogue = new Catalogue();
         Sprites.Register(catalogue);
         StartScreen.Register(catalogue);
+        Levels.LevelModels.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,0 +1,80 @@
+namespace Vexmoor.Content.Levels;
+
+/// <summary>
+/// The ways a gunner stands: one for each way of holding the guns, then the flinch of a hit and the cheer of a win.
+/// A gun held in a posture points along the forearm that holds it.
+/// </summary>
+public enum Posture
+{
+    Unarmed,
+    Pistol,
+    Rifle,
+    MachineGun,
+    DualGuns90,
+    DualGuns180,
+    DualMachineGuns90,
+    DualMachineGuns180,
+    Hurt,
+    Cheer,
+}
+
+/// <summary>Joint angles by bone name, as pitch, yaw and roll in degrees; a bone not named keeps its rest.</summary>
+public sealed record Pose(IReadOnlyDictionary<string, Vector3> Turns, float Drop = 0)
+{
+    public Vector3 AngleOf(string bone) => Turns.GetValueOrDefault(bone);
+}
+
+public static class Postures
+{
+    /// <summary>How many guns the posture holds: the right hand's first.</summary>
+    public static int GunsOf(Posture posture) => posture switch
+    {
+        Posture.Pistol or Posture.Rifle or Posture.MachineGun => 1,
+        Posture.DualGuns90 or Posture.DualGuns180 or Posture.DualMachineGuns90 or Posture.DualMachineGuns180 => 2,
+        _ => 0,
+    };
+
+    public static Pose Of(Posture posture) => posture switch
+    {
+        Posture.Unarmed => Arms(Relaxed(-1), Relaxed(1)),
+        Posture.Pistol => Arms(Aimed(4), Relaxed(1)),
+        Posture.Rifle => Arms(
+            [new(-72, 8, 0), new(-18, 0, 0)],
+            [new(-78, -38, 0), new(-12, 0, 0)],
+            ("Torso", new(0, -6, 0))),
+        Posture.MachineGun => Arms(Hip(0), [new(-30, -24, 0), new(-58, 0, 0)]),
+        Posture.DualGuns90 => Arms(Aimed(2), [new(0, 0, 88), new(0, 0, 2)]),
+        Posture.DualGuns180 => Arms(Aimed(2), [new(88, 0, 0), new(2, 0, 0)]),
+        Posture.DualMachineGuns90 => Arms(Hip(0), [new(0, 0, 14), new(0, 0, 76)]),
+        Posture.DualMachineGuns180 => Arms(Hip(0), [new(14, 0, 0), new(76, 0, 0)]),
+        Posture.Hurt => Arms(
+            [new(-20, 0, -28), new(-50, 0, 0)],
+            [new(-20, 0, 28), new(-50, 0, 0)],
+            ("Torso", new(-12, 0, 0)), ("Head", new(-10, 0, 4))),
+        Posture.Cheer => Arms(
+            [new(0, 0, -158), new(0, 0, 18)],
+            [new(0, 0, 158), new(0, 0, -18)],
+            ("Head", new(-12, 0, 0)), ("UpperLegRight", new(0, 0, -6)), ("UpperLegLeft", new(0, 0, 6))),
+        _ => throw new ArgumentOutOfRangeException(nameof(posture)),
+    };
+
+    private static Vector3[] Relaxed(float side) => [new(0, 0, 3 * side), new(-14, 0, 0)];
+
+    private static Vector3[] Aimed(float inward) => [new(-88, inward, 0), new(0, 0, 0)];
+
+    private static Vector3[] Hip(float inward) => [new(-16, inward, 0), new(-72, 0, 0)];
+
+    private static Pose Arms(Vector3[] right, Vector3[] left, params (string Bone, Vector3 Turn)[] more)
+    {
+        Dictionary<string, Vector3> turns = new()
+        {
+            ["UpperArmRight"] = right[0],
+            ["LowerArmRight"] = right[1],
+            ["UpperArmLeft"] = left[0],
+            ["LowerArmLeft"] = left[1],
+        };
+        foreach ((string bone, Vector3 turn) in more)
+            turns[bone] = turn;
+        return new Pose(turns);
+    }
+}
