@@ -25,7 +25,7 @@ internal static class GunnerFace
 
         // Hair shows under the hat at the back and sides, so the head is not bald from behind.
         Color hair = dress.Hair;
-        builder.Box(Size + 0.03f, Size * 0.42f, Size * 0.5f, hair, 0.07f).Smooth(60).At(0, Size * 0.66f, -Size * 0.22f);
+        builder.Box(Size + 0.03f, Size * 0.62f, Size * 0.5f, hair, 0.07f).Smooth(60).At(0, Size * 0.6f, -Size * 0.26f);
         builder.Box(0.06f, 0.16f, 0.14f, hair, 0.02f).At(Size / 2, Size * 0.52f, Size * 0.06f).Mirror();
         builder.Sphere(0.035f, LevelColors.Skin.Darker(0.08f), 8).At(0, middle - 0.02f, front + 0.02f);
         builder.Sphere(0.06f, LevelColors.Skin.Darker(0.05f), 8).Scale(0.4f, 1, 1).At(-Size / 2, middle, 0).Mirror();

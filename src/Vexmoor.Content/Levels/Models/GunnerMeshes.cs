@@ -36,7 +36,7 @@ public static class GunnerMeshes
         // A scarf knotted at the throat, its point hanging down the chest.
         builder.Extrude([new(-0.2f, 0.06f), new(0.2f, 0.06f), new(0, -0.16f)], 0.05f, dress.Scarf, 0.015f)
             .At(0, top - 0.12f, 0.19f);
-        builder.Cylinder(0.2f, 0.08f, dress.Scarf, 12).At(0, top - 0.08f, 0);
+        builder.Cylinder(0.16f, 0.06f, dress.Scarf, 12).At(0, top - 0.07f, 0.02f);
         foreach (float y in (ReadOnlySpan<float>)[0.28f, 0.4f])
             builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 6).Scale(1, 1, 0.5f).At(0, y, 0.19f);
         return builder.Build();

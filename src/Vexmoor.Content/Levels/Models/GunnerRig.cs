@@ -40,6 +40,12 @@ public static class GunnerRig
     /// <summary>The top of the hat, under the health bar.</summary>
     public const float Height = 2.32f;
 
+    /// <summary>
+    /// Where a shield's centre is held, in front of the figure's left side, clear of the right hand's gun. It spans the
+    /// height of the guns, since it protects only by turning their shots back.
+    /// </summary>
+    public static readonly Vector3 ShieldMount = new(-Right * 0.2f, 1.25f, 0.45f);
+
     /// <summary>Parents come before their children, the torso first: it is the body a hit pushes.</summary>
     public static readonly IReadOnlyList<Bone> Bones =
     [

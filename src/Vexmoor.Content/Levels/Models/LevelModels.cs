@@ -66,6 +66,8 @@ public static class LevelModels
                 catalogue.Add(SceneryPath(theme, name), make);
         }
 
+        catalogue.Add($"{Root}/Gunner/HealthBar/Case", () => HealthBarMeshes.Case());
+        catalogue.Add($"{Root}/Gunner/HealthBar/Fill", () => HealthBarMeshes.Fill());
         catalogue.Add($"{Root}/Materials/Glass", () => Glass);
         catalogue.Add($"{Root}/Materials/Ground", () => Ground);
     }

@@ -28,6 +28,7 @@ public static class WestWorld
             ["CactusShort"] = () => Cactus(1.6f, -6),
             ["Rock"] = () => Rock(3, 0.45f),
             ["Pebble"] = () => Rock(11, 0.22f),
+            ["Fence"] = Fence,
         };
         foreach ((string name, Color wall, Color trim) in Shops)
             pieces[name] = () => Shop(wall, trim);
@@ -37,17 +38,19 @@ public static class WestWorld
     /// <summary>Sand far wider and deeper than any view, with the lighter trail of the street down its middle.</summary>
     public static Mesh Ground()
     {
-        var builder = new MeshBuilder().Floor(120, 160, Sand).At(0, -0.01f, 20);
-        builder.Floor(8.4f, 160, Color.Lerp(Sand, Trail, 0.5f)).At(0, -0.005f, 20);
-        builder.Floor(7, 160, Trail).At(0, 0, 20);
-
-        // Faint patches break up the sand without drawing the eye from the play.
-        var random = new Random(7);
-        for (int i = 0; i < 24; i++)
+        // In tiles rather than one sheet, so that haze and shadow, worked out at the corners, stay even across it.
+        var builder = new MeshBuilder();
+        for (int x = -60; x < 60; x += 10)
         {
-            var at = new Vector3(random.NextSingle() * 40 - 20, 0.005f, random.NextSingle() * 50 - 14);
-            Color patch = random.Next(2) == 0 ? Sand.Darker(0.03f) : Sand.Lighter(0.12f);
-            builder.Cylinder(0.3f + random.NextSingle() * 0.8f, 0.01f, patch, 14).Scale(1.6f, 1, 1).At(at);
+            for (int z = -60; z < 100; z += 10)
+                builder.Floor(10, 10, Sand).At(x + 5, -0.01f, z + 5);
+        }
+
+
+        for (int z = -60; z < 100; z += 10)
+        {
+            builder.Floor(8.4f, 10, Color.Lerp(Sand, Trail, 0.5f)).At(0, -0.005f, z + 5);
+            builder.Floor(7, 10, Trail).At(0, 0, z + 5);
         }
 
         return builder.Build();
@@ -68,6 +71,18 @@ public static class WestWorld
             .Box(3.6f, 0.12f, 1, roof.Lighter(0.1f), 0.03f).At(0, 0.06f, -1.9f);
         foreach (float x in (ReadOnlySpan<float>)[-1.8f, 1.8f])
             builder.Box(0.14f, 2.1f, 0.14f, trim, 0.03f).At(x, 1.05f, -2.35f);
+        return builder.Build();
+    }
+
+    /// <summary>Three posts and two rails, 3 long along x: low enough to look over.</summary>
+    public static Mesh Fence()
+    {
+        Color wood = Color.Hex(0xa9703f);
+        var builder = new MeshBuilder();
+        for (int i = -1; i <= 1; i++)
+            builder.Box(0.16f, 1, 0.16f, wood.Darker(0.12f), 0.04f).At(i * 1.4f, 0.5f, 0);
+        foreach (float y in (ReadOnlySpan<float>)[0.45f, 0.8f])
+            builder.Box(3, 0.12f, 0.08f, wood, 0.03f).Turn(0, 0, y * 3 - 2).At(0, y, 0.1f);
         return builder.Build();
     }
 
