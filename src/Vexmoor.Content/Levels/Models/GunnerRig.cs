@@ -14,9 +14,10 @@ public enum GunnerPart
 
 /// <summary>
 /// One body of a gunner's ragdoll. Its mesh is modelled with the joint at the origin, so posing it is a turn about the
-/// origin. The joint is given where it lies when the gunner stands at rest on the origin, facing +z.
+/// origin. The joint is given where it lies when the gunner stands at rest on the origin, facing +z. The swing is
+/// how far, in degrees, the ragdoll's joint may bend from rest; a swing of 0 holds the part fast to its parent.
 /// </summary>
-public sealed record Bone(string Name, GunnerPart Part, string? Parent, Vector3 Joint, float Mass);
+public sealed record Bone(string Name, GunnerPart Part, string? Parent, Vector3 Joint, float Mass, float Swing);
 
 /// <summary>How a gunner is jointed, and how a pose of joint angles places each of its meshes.</summary>
 public static class GunnerRig
@@ -49,9 +50,9 @@ public static class GunnerRig
     /// <summary>Parents come before their children, the torso first: it is the body a hit pushes.</summary>
     public static readonly IReadOnlyList<Bone> Bones =
     [
-        new("Torso", GunnerPart.Torso, null, new(0, HipHeight, 0), 4),
-        new("Head", GunnerPart.Head, "Torso", new(0, NeckHeight, 0), 1.5f),
-        new("Hat", GunnerPart.Hat, "Head", new(0, 1.98f, 0), 0.2f),
+        new("Torso", GunnerPart.Torso, null, new(0, HipHeight, 0), 4, 0),
+        new("Head", GunnerPart.Head, "Torso", new(0, NeckHeight, 0), 1.5f, 45),
+        new("Hat", GunnerPart.Hat, "Head", new(0, 1.98f, 0), 0.2f, 0),
         .. Limbs("Right", Right),
         .. Limbs("Left", -Right),
     ];
@@ -86,9 +87,9 @@ public static class GunnerRig
     private static IEnumerable<Bone> Limbs(string side, float x)
     {
         Vector3 shoulder = new(x * ShoulderSpan, ShoulderHeight, 0), hip = new(x * HipSpan, HipHeight, 0);
-        yield return new($"UpperArm{side}", GunnerPart.UpperArm, "Torso", shoulder, 0.5f);
-        yield return new($"LowerArm{side}", GunnerPart.LowerArm, $"UpperArm{side}", shoulder - new Vector3(0, UpperArmLength, 0), 0.4f);
-        yield return new($"UpperLeg{side}", GunnerPart.UpperLeg, "Torso", hip, 1);
-        yield return new($"LowerLeg{side}", GunnerPart.LowerLeg, $"UpperLeg{side}", hip - new Vector3(0, UpperLegLength, 0), 0.8f);
+        yield return new($"UpperArm{side}", GunnerPart.UpperArm, "Torso", shoulder, 0.5f, 150);
+        yield return new($"LowerArm{side}", GunnerPart.LowerArm, $"UpperArm{side}", shoulder - new Vector3(0, UpperArmLength, 0), 0.4f, 140);
+        yield return new($"UpperLeg{side}", GunnerPart.UpperLeg, "Torso", hip, 1, 100);
+        yield return new($"LowerLeg{side}", GunnerPart.LowerLeg, $"UpperLeg{side}", hip - new Vector3(0, UpperLegLength, 0), 0.8f, 130);
     }
 }

@@ -58,6 +58,21 @@ public static class Postures
         _ => throw new ArgumentOutOfRangeException(nameof(posture)),
     };
 
+    /// <summary>The posture a moment after a volley: the gun arms kicked up and the body rocked back.</summary>
+    public static Pose Recoiled(Posture posture)
+    {
+        Pose pose = Of(posture);
+        Dictionary<string, Vector3> turns = new(pose.Turns);
+        foreach (string bone in (ReadOnlySpan<string>)["UpperArmRight", "UpperArmLeft"])
+        {
+            if (GunsOf(posture) == 2 || bone == "UpperArmRight")
+                turns[bone] = pose.AngleOf(bone) + new Vector3(-10, 0, 0) * MathF.Sign(-pose.AngleOf(bone).X + 0.01f);
+        }
+
+        turns["Torso"] = pose.AngleOf("Torso") + new Vector3(-5, 0, 0);
+        return pose with { Turns = turns };
+    }
+
     private static Vector3[] Relaxed(float side) => [new(0, 0, 3 * side), new(-14, 0, 0)];
 
     private static Vector3[] Aimed(float inward) => [new(-88, inward, 0), new(0, 0, 0)];

@@ -58,6 +58,7 @@ public sealed class GunnerModelTests
         (Vector3 rightGrip, Vector3 right) = GunnerRig.Hand(pose, "Right");
         Assert.True(Vector3.Dot(right, Vector3.UnitZ) > 0.9f, $"The right hand points {right}.");
         Assert.InRange(rightGrip.Y, 0.9f, 1.6f);
+        Assert.True(GunnerRig.Hand(Postures.Recoiled(posture), "Right").Pointing.Y > right.Y + 0.1f, "The recoil does not lift the gun.");
         if (Postures.GunsOf(posture) == 2)
         {
             (_, Vector3 left) = GunnerRig.Hand(pose, "Left");
