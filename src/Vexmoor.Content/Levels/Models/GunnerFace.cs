@@ -19,7 +19,7 @@ internal static class GunnerFace
 
             // Brows: level over a friendly face, knitted down towards the nose over an angry one.
             float tilt = side == GunnerSide.Ally ? 0 : 22 * Math.Sign(x);
-            builder.Box(0.1f, 0.025f, 0.03f, dress.HatColor.Darker(0.4f), 0.008f)
+            builder.Box(0.1f, 0.025f, 0.03f, dress.Hair.Darker(0.25f), 0.008f)
                 .Turn(0, 0, tilt).At(x, middle + 0.11f, front + 0.005f);
         }
 

@@ -25,16 +25,23 @@ public static class LogPile
             .Build();
     }
 
-    /// <summary>A band of rope round the whole pile, centred on x = 0.</summary>
+    /// <summary>A rope round the whole pile, at x = 0: wrapped round the corner logs, straight between them.</summary>
     public static Mesh Strap()
     {
-        float top = Logs.Max(log => log.Y) + LogRadius, wide = Logs.Max(log => MathF.Abs(log.Z)) + LogRadius;
+        const float thickness = 0.035f;
+        float reach = LogRadius + thickness;
         Color rope = Color.Hex(0xe9d39a);
-        return new MeshBuilder()
-            .Box(0.1f, 0.06f, 2 * wide + 0.06f, rope, 0.02f).At(0, top + 0.02f, 0)
-            .Box(0.1f, top, 0.06f, rope, 0.02f).At(0, top / 2, wide + 0.02f)
-            .Box(0.1f, top, 0.06f, rope, 0.02f).At(0, top / 2, -wide - 0.02f)
-            .Build();
+        Vector3[] corners = [Logs[0], Logs[^1], Logs[2]];
+        var builder = new MeshBuilder();
+        for (int i = 0; i < corners.Length; i++)
+        {
+            (Vector3 from, Vector3 to) = (corners[i], corners[(i + 1) % corners.Length]);
+            Vector3 along = Vector3.Normalize(to - from), outward = new(0, along.Z, -along.Y);
+            builder.Rod(from + outward * reach, to + outward * reach, thickness, rope, 6);
+            builder.Ring(reach, thickness, rope, 16, 6).Turn(0, 0, 90).At(from);
+        }
+
+        return builder.Build();
     }
 
     /// <summary>The pile at rest: its logs, straps, and stakes that hold the bottom row.</summary>
