@@ -15,7 +15,10 @@ internal static class GunnerHats
         // The crown is pinched in at the top, with a dent along its middle.
         return new MeshBuilder()
             .Add(Brim(0.4f, 1.1f, dress.HatColor))
-            .Lathe([new(0.25f, 0), new(0.245f, 0.16f), new(0.21f, 0.27f), new(0.1f, 0.25f), new(0, 0.21f)], dress.HatColor, 16)
+            .Lathe(
+                [new(0.25f, 0), new(0.245f, 0.16f), new(0.21f, 0.27f), new(0.1f, 0.25f), new(0, 0.21f)],
+                dress.HatColor,
+                16)
             .Smooth(60).Scale(1, 1, 0.9f)
             .Cylinder(0.256f, 0.06f, dress.HatBand, 16).Scale(1, 1, 0.9f).At(0, 0.05f, 0)
             .Build();
@@ -41,7 +44,8 @@ internal static class GunnerHats
             .Lathe(
                 [
                     new(0, -0.018f), new(0.22f, -0.018f), new(0.7f * radius, -0.018f), new(radius - 0.012f, -0.018f),
-                    new(radius, 0), new(radius - 0.012f, 0.018f), new(0.7f * radius, 0.018f), new(0.22f, 0.018f), new(0, 0.018f),
+                    new(radius, 0), new(radius - 0.012f, 0.018f), new(0.7f * radius, 0.018f), new(0.22f, 0.018f),
+                    new(0, 0.018f),
                 ],
                 color,
                 24)

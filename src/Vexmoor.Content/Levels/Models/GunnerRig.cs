@@ -87,9 +87,10 @@ public static class GunnerRig
     private static IEnumerable<Bone> Limbs(string side, float x)
     {
         Vector3 shoulder = new(x * ShoulderSpan, ShoulderHeight, 0), hip = new(x * HipSpan, HipHeight, 0);
+        Vector3 elbow = shoulder - new Vector3(0, UpperArmLength, 0), knee = hip - new Vector3(0, UpperLegLength, 0);
         yield return new($"UpperArm{side}", GunnerPart.UpperArm, "Torso", shoulder, 0.5f, 150);
-        yield return new($"LowerArm{side}", GunnerPart.LowerArm, $"UpperArm{side}", shoulder - new Vector3(0, UpperArmLength, 0), 0.4f, 140);
+        yield return new($"LowerArm{side}", GunnerPart.LowerArm, $"UpperArm{side}", elbow, 0.4f, 140);
         yield return new($"UpperLeg{side}", GunnerPart.UpperLeg, "Torso", hip, 1, 100);
-        yield return new($"LowerLeg{side}", GunnerPart.LowerLeg, $"UpperLeg{side}", hip - new Vector3(0, UpperLegLength, 0), 0.8f, 130);
+        yield return new($"LowerLeg{side}", GunnerPart.LowerLeg, $"UpperLeg{side}", knee, 0.8f, 130);
     }
 }

@@ -17,7 +17,15 @@ public enum HatShape
 }
 
 /// <summary>What one side wears in a chapter, beyond the blue or red shirt that says whose side it is on.</summary>
-public sealed record Dress(HatShape Hat, Color HatColor, Color HatBand, Color Trousers, Color Boots, Color Scarf, Color Hair, bool Moustache);
+public sealed record Dress(
+    HatShape Hat, Color HatColor, Color HatBand, Color Trousers, Color Boots, Color Scarf, Color Hair, bool Moustache)
+{
+    public static Dress Of(
+        HatShape hat, uint hatColor, uint band, uint trousers, uint boots, uint scarf, uint hair, bool moustache = false) =>
+        new(
+            hat, Color.Hex(hatColor), Color.Hex(band), Color.Hex(trousers), Color.Hex(boots), Color.Hex(scarf), Color.Hex(hair),
+            moustache);
+}
 
 /// <summary>How a chapter dresses its gunners.</summary>
 public sealed record Outfit(int Chapter, string Theme, Dress Ally, Dress Enemy)
@@ -25,17 +33,27 @@ public sealed record Outfit(int Chapter, string Theme, Dress Ally, Dress Enemy)
     public Dress For(GunnerSide side) => side == GunnerSide.Ally ? Ally : Enemy;
 }
 
-/// <summary>The outfits, one line to a chapter; a chapter without its own line borrows the first.</summary>
+/// <summary>
+/// The outfits, a line to a chapter: hat, hat colour, band, trousers, boots, scarf and hair, for the ally and then
+/// the enemy. Chapters 10 to 15 are new moods of the first six and dress as those do; a chapter not yet listed
+/// borrows the first chapter's.
+/// </summary>
 public static class Outfits
 {
+    public const int ThemedChapters = 9;
+
     public static readonly IReadOnlyList<Outfit> All =
     [
         new(1, "West World",
-            new(HatShape.WideBrim, Color.Hex(0xf6ecd4), Color.Hex(0x8a5a34), Color.Hex(0x3c4f86), Color.Hex(0x6b3f22), Color.Hex(0xffd84a), Color.Hex(0xa8683a), false),
-            new(HatShape.Bowler, Color.Hex(0x2a2232), Color.Hex(0x6e2a2e), Color.Hex(0x3a2f45), Color.Hex(0x4a2c1c), Color.Hex(0x2a2232), Color.Hex(0x2a2232), true)),
+            Dress.Of(HatShape.WideBrim, 0xf6ecd4, 0x8a5a34, 0x3c4f86, 0x6b3f22, 0xffd84a, 0xa8683a),
+            Dress.Of(HatShape.Bowler, 0x2a2232, 0x6e2a2e, 0x3a2f45, 0x4a2c1c, 0x2a2232, 0x2a2232, moustache: true)),
     ];
 
-    public static Outfit Of(int chapter) => All.FirstOrDefault(outfit => outfit.Chapter == chapter) ?? All[0];
+    public static Outfit Of(int chapter)
+    {
+        int themed = chapter > ThemedChapters ? chapter - ThemedChapters : chapter;
+        return All.FirstOrDefault(outfit => outfit.Chapter == themed) ?? All[0];
+    }
 }
 
 /// <summary>The colours of gunners, props and scenery, for every theme alike.</summary>

@@ -38,7 +38,8 @@ public sealed class GunnerModelTests
         Mesh allyHat = GunnerMeshes.Build(First, GunnerSide.Ally, GunnerPart.Hat);
         Mesh enemyHat = GunnerMeshes.Build(First, GunnerSide.Enemy, GunnerPart.Hat);
         Assert.True(allyHat.Bounds.Size.X > enemyHat.Bounds.Size.X * 1.2f, "The hats are the same width.");
-        Assert.True(Brightness(Commonest(allyHat)) > Brightness(Commonest(enemyHat)) + 0.4f, "The ally's hat is not the light one.");
+        Assert.True(
+            Brightness(Commonest(allyHat)) > Brightness(Commonest(enemyHat)) + 0.4f, "The ally's hat is not the light one.");
 
         Color allyShirt = Commonest(GunnerMeshes.Build(First, GunnerSide.Ally, GunnerPart.Torso));
         Color enemyShirt = Commonest(GunnerMeshes.Build(First, GunnerSide.Enemy, GunnerPart.Torso));
@@ -58,7 +59,8 @@ public sealed class GunnerModelTests
         (Vector3 rightGrip, Vector3 right) = GunnerRig.Hand(pose, "Right");
         Assert.True(Vector3.Dot(right, Vector3.UnitZ) > 0.9f, $"The right hand points {right}.");
         Assert.InRange(rightGrip.Y, 0.9f, 1.6f);
-        Assert.True(GunnerRig.Hand(Postures.Recoiled(posture), "Right").Pointing.Y > right.Y + 0.1f, "The recoil does not lift the gun.");
+        (_, Vector3 kicked) = GunnerRig.Hand(Postures.Recoiled(posture), "Right");
+        Assert.True(kicked.Y > right.Y + 0.1f, "The recoil does not lift the gun.");
         if (Postures.GunsOf(posture) == 2)
         {
             (_, Vector3 left) = GunnerRig.Hand(pose, "Left");
@@ -77,8 +79,9 @@ public sealed class GunnerModelTests
         Dictionary<Color, float> areas = [];
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            (Vertex a, Vertex b, Vertex c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
-            areas[a.Color] = areas.GetValueOrDefault(a.Color) + Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length();
+            Vertex a = mesh.Vertices[mesh.Indices[i]];
+            (Vector3 b, Vector3 c) = (mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);
+            areas[a.Color] = areas.GetValueOrDefault(a.Color) + Vector3.Cross(b - a.Position, c - a.Position).Length();
         }
 
         return areas.MaxBy(pair => pair.Value).Key;

@@ -31,7 +31,7 @@ public sealed class LevelModelTests
         int agreeing = 0;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            (Vertex a, Vertex b, Vertex c) = (mesh.Vertices[indices[i]], mesh.Vertices[indices[i + 1]], mesh.Vertices[indices[i + 2]]);
+            Vertex a = mesh.Vertices[indices[i]], b = mesh.Vertices[indices[i + 1]], c = mesh.Vertices[indices[i + 2]];
             Vector3 winding = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             if (Vector3.Dot(winding, a.Normal + b.Normal + c.Normal) > 0)
                 agreeing++;
