@@ -73,4 +73,22 @@ public sealed class LevelModelTests
         Assert.True(Catalogue.Find<Material>($"{LevelModels.Root}/Materials/Glass")!.Gloss > 0.5f);
         Assert.False(Catalogue.Find<Material>($"{LevelModels.Root}/Materials/Ground")!.CastsShadow);
     }
+
+    [Fact]
+    public void Each_theme_frames_the_field_with_its_own_pieces_and_leaves_the_field_clear()
+    {
+        foreach ((string theme, IReadOnlyList<Placement> frame) in SceneryFrame.ByTheme)
+        {
+            Assert.Contains(frame, placement => placement.Piece == "Ground");
+            foreach (Placement placement in frame.Where(placement => placement.Piece != "Ground"))
+            {
+                Mesh mesh = Assert.IsType<Mesh>(Catalogue.Find<Mesh>(LevelModels.SceneryPath(theme, placement.Piece)));
+                Bounds placed = mesh.Bounds.Transform(
+                    Matrix4x4.CreateRotationY(float.DegreesToRadians(placement.Yaw)) * Matrix4x4.CreateTranslation(placement.At));
+                (Vector2 min, Vector2 max) = SceneryFrame.Field;
+                bool clear = placed.Max.X < min.X || placed.Min.X > max.X || placed.Max.Z < min.Y || placed.Min.Z > max.Y;
+                Assert.True(clear, $"{theme}'s {placement.Piece} at {placement.At} stands in the field.");
+            }
+        }
+    }
 }
