@@ -39,7 +39,7 @@ public static class GunnerRig
     public const float Width = 0.8f;
 
     /// <summary>The top of the hat, under the health bar.</summary>
-    public const float Height = 2.32f;
+    public const float Height = 2.25f;
 
     /// <summary>
     /// Where a shield's centre is held, in front of the figure's left side, clear of the right hand's gun. It spans the

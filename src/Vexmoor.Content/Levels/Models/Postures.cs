@@ -2,7 +2,7 @@ namespace Vexmoor.Content.Levels;
 
 /// <summary>
 /// The ways a gunner stands: one for each way of holding the guns, then the flinch of a hit and the cheer of a win.
-/// A gun held in a posture points along the forearm that holds it.
+/// A gun held in a posture points along the forearm that holds it. The machine guns are held as the guns are.
 /// </summary>
 public enum Posture
 {
@@ -37,16 +37,11 @@ public static class Postures
     public static Pose Of(Posture posture) => posture switch
     {
         Posture.Unarmed => Arms(Relaxed(-1), Relaxed(1)),
-        Posture.Pistol => Arms(Aimed(4), Relaxed(1)),
-        Posture.Rifle => Arms(
-            [new(-72, 8, 0), new(-18, 0, 0)],
-            [new(-78, -38, 0), new(-12, 0, 0)],
-            ("Torso", new(0, -6, 0))),
-        Posture.MachineGun => Arms(Hip(0), [new(-30, -24, 0), new(-58, 0, 0)]),
-        Posture.DualGuns90 => Arms(Aimed(2), [new(0, 0, 88), new(0, 0, 2)]),
-        Posture.DualGuns180 => Arms(Aimed(2), [new(88, 0, 0), new(2, 0, 0)]),
-        Posture.DualMachineGuns90 => Arms(Hip(0), [new(0, 0, 14), new(0, 0, 76)]),
-        Posture.DualMachineGuns180 => Arms(Hip(0), [new(14, 0, 0), new(76, 0, 0)]),
+        Posture.Pistol => Arms(Aimed, Relaxed(1)),
+        Posture.Rifle => Arms(Aimed, [new(-72, -34, 0), new(-14, 0, 0)]),
+        Posture.MachineGun => Arms(Aimed, [new(-36, -30, 0), new(-58, 0, 0)]),
+        Posture.DualGuns90 or Posture.DualMachineGuns90 => Arms(Aimed, [new(0, 0, 88), new(0, 0, 2)]),
+        Posture.DualGuns180 or Posture.DualMachineGuns180 => Arms(Aimed, [new(88, 0, 0), new(2, 0, 0)]),
         Posture.Hurt => Arms(
             [new(-20, 0, -28), new(-50, 0, 0)],
             [new(-20, 0, 28), new(-50, 0, 0)],
@@ -75,9 +70,11 @@ public static class Postures
 
     private static Vector3[] Relaxed(float side) => [new(0, 0, 3 * side), new(-14, 0, 0)];
 
-    private static Vector3[] Aimed(float inward) => [new(-88, inward, 0), new(0, 0, 0)];
-
-    private static Vector3[] Hip(float inward) => [new(-16, inward, 0), new(-72, 0, 0)];
+    /// <summary>
+    /// The right arm's aim, the same whatever the gun: a gun decides the posture, and a level's solution must not
+    /// depend on the gun, so every posture holds the first gun at one place. The left arm alone tells them apart.
+    /// </summary>
+    private static readonly Vector3[] Aimed = [new(-90, 0, 0), Vector3.Zero];
 
     private static Pose Arms(Vector3[] right, Vector3[] left, params (string Bone, Vector3 Turn)[] more)
     {

@@ -49,22 +49,29 @@ public sealed class GunnerModelTests
 
     [Theory]
     [InlineData(Posture.Pistol, 0, 0, 1)]
+    [InlineData(Posture.Rifle, 0, 0, 1)]
+    [InlineData(Posture.MachineGun, 0, 0, 1)]
     [InlineData(Posture.DualGuns180, 0, 0, -1)]
     [InlineData(Posture.DualMachineGuns180, 0, 0, -1)]
     [InlineData(Posture.DualGuns90, 1, 0, 0)]
     [InlineData(Posture.DualMachineGuns90, 1, 0, 0)]
-    public void Guns_point_where_the_posture_says(Posture posture, float x, float y, float z)
+    public void Every_posture_holds_the_first_gun_at_one_place_and_the_second_where_it_says(
+        Posture posture, float x, float y, float z)
     {
         Pose pose = Postures.Of(posture);
-        (Vector3 rightGrip, Vector3 right) = GunnerRig.Hand(pose, "Right");
-        Assert.True(Vector3.Dot(right, Vector3.UnitZ) > 0.9f, $"The right hand points {right}.");
-        Assert.InRange(rightGrip.Y, 0.9f, 1.6f);
+        (Vector3 grip, Vector3 right) = GunnerRig.Hand(pose, "Right");
+        (Vector3 pistolGrip, _) = GunnerRig.Hand(Postures.Of(Posture.Pistol), "Right");
+        Assert.True(Vector3.Distance(grip, pistolGrip) < 0.001f, $"The first gun is held at {grip}, not {pistolGrip}.");
+        Assert.True(Vector3.Dot(right, Vector3.UnitZ) > 0.999f, $"The right hand points {right}.");
+        Assert.InRange(grip.Y, 1.3f, 1.6f);
+
         (_, Vector3 kicked) = GunnerRig.Hand(Postures.Recoiled(posture), "Right");
         Assert.True(kicked.Y > right.Y + 0.1f, "The recoil does not lift the gun.");
+        (Vector3 leftGrip, Vector3 left) = GunnerRig.Hand(pose, "Left");
         if (Postures.GunsOf(posture) == 2)
         {
-            (_, Vector3 left) = GunnerRig.Hand(pose, "Left");
-            Assert.True(Vector3.Dot(left, new Vector3(x, y, z)) > 0.9f, $"The left hand points {left}.");
+            Assert.True(Vector3.Dot(left, new Vector3(x, y, z)) > 0.99f, $"The left hand points {left}.");
+            Assert.InRange(leftGrip.Y, grip.Y - 0.05f, grip.Y + 0.05f);
         }
     }
 
