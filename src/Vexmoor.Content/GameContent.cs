@@ -12,6 +12,7 @@ public static class GameContent
         Sprites.Register(catalogue);
         Sounds.Clips.Register(catalogue);
         Guns.Register(catalogue);
+        Levels.LevelModels.Register(catalogue);
         LoadingScreen.Register(catalogue);
         GameScenes.Register(catalogue);
         return catalogue;

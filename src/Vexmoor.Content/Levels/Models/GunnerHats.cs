@@ -1,0 +1,54 @@
+namespace Vexmoor.Content.Levels;
+
+/// <summary>The hats, with the brim at the origin. Their outlines differ so that a side reads even without colour.</summary>
+internal static class GunnerHats
+{
+    public static Mesh Build(Dress dress) => dress.Hat switch
+    {
+        HatShape.WideBrim => WideBrim(dress),
+        HatShape.Bowler => Bowler(dress),
+        _ => throw new ArgumentOutOfRangeException(nameof(dress)),
+    };
+
+    private static Mesh WideBrim(Dress dress)
+    {
+        // The crown is pinched in at the top, with a dent along its middle.
+        return new MeshBuilder()
+            .Add(Brim(0.4f, 1.1f, dress.HatColor))
+            .Lathe(
+                [new(0.25f, 0), new(0.245f, 0.16f), new(0.21f, 0.27f), new(0.1f, 0.25f), new(0, 0.21f)],
+                dress.HatColor,
+                16)
+            .Smooth(60).Scale(1, 1, 0.9f)
+            .Cylinder(0.256f, 0.06f, dress.HatBand, 16).Scale(1, 1, 0.9f).At(0, 0.05f, 0)
+            .Build();
+    }
+
+    private static Mesh Bowler(Dress dress)
+    {
+        Vector2[] dome = [.. Enumerable.Range(0, 7).Select(i =>
+        {
+            float angle = i / 6f * MathF.PI / 2;
+            return new Vector2(i == 6 ? 0 : 0.26f * MathF.Cos(angle), 0.04f + 0.26f * MathF.Sin(angle));
+        })];
+        return new MeshBuilder()
+            .Add(Brim(0.32f, 0.5f, dress.HatColor))
+            .Lathe([new(0.26f, 0), .. dome], dress.HatColor, 16).Smooth(60)
+            .Cylinder(0.265f, 0.06f, dress.HatBand, 16).At(0, 0.06f, 0)
+            .Build();
+    }
+
+    /// <summary>A round brim whose sides, left and right, curl up by the amount.</summary>
+    private static MeshBuilder Brim(float radius, float curl, Color color) =>
+        new MeshBuilder()
+            .Lathe(
+                [
+                    new(0, -0.018f), new(0.22f, -0.018f), new(0.7f * radius, -0.018f), new(radius - 0.012f, -0.018f),
+                    new(radius, 0), new(radius - 0.012f, 0.018f), new(0.7f * radius, 0.018f), new(0.22f, 0.018f),
+                    new(0, 0.018f),
+                ],
+                color,
+                24)
+            .Warp(point => point with { Y = point.Y + curl * MathF.Pow(Math.Max(MathF.Abs(point.X) - 0.2f, 0), 2) })
+            .Smooth(60);
+}

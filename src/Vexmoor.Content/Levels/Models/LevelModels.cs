@@ -1,0 +1,74 @@
+namespace Vexmoor.Content.Levels;
+
+/// <summary>
+/// The meshes and materials of the shooting levels, in the catalogue under <c>Models/Levels</c>: gunner parts by
+/// chapter and side, the props, and each themed chapter's scenery.
+/// </summary>
+public static class LevelModels
+{
+    public const string Root = "Models/Levels";
+
+    /// <summary>For mirrors and shields, which reflect shots and so must look as if they would.</summary>
+    public static readonly Material Glass = new() { Gloss = 0.9f };
+
+    /// <summary>For the ground, which has nothing beneath it to shade.</summary>
+    public static readonly Material Ground = new() { CastsShadow = false };
+
+    public static readonly IReadOnlyDictionary<string, Func<Mesh>> Props = new Dictionary<string, Func<Mesh>>
+    {
+        ["Charge"] = PropMeshes.Charge,
+        ["Crate"] = PropMeshes.Crate,
+        ["Log"] = LogPile.Log,
+        ["Strap"] = LogPile.Strap,
+        ["LogPile"] = LogPile.Pile,
+        ["Mirror"] = PropMeshes.Mirror,
+        ["Shield"] = PropMeshes.Shield,
+        ["WallBlock"] = PropMeshes.WallBlock,
+        ["Wall"] = PropMeshes.Wall,
+    };
+
+    /// <summary>The scenery of each themed chapter, by the theme's one-word name.</summary>
+    public static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, Func<Mesh>>> Scenery =
+        new Dictionary<string, IReadOnlyDictionary<string, Func<Mesh>>>
+        {
+            ["WestWorld"] = WestWorld.Pieces(),
+        };
+
+    public static string GunnerPath(int chapter, GunnerSide side, GunnerPart part) =>
+        $"{Root}/Gunner/Chapter{chapter}/{side}/{part}";
+
+    public static string PropPath(string name) => $"{Root}/Props/{name}";
+
+    public static string SceneryPath(string theme, string name) => $"{Root}/Scenery/{theme}/{name}";
+
+    public static IEnumerable<string> GunnerPaths =>
+        from outfit in Outfits.All
+        from side in Enum.GetValues<GunnerSide>()
+        from part in Enum.GetValues<GunnerPart>()
+        select GunnerPath(outfit.Chapter, side, part);
+
+    public static void Register(Catalogue catalogue)
+    {
+        foreach (Outfit outfit in Outfits.All)
+        {
+            foreach (GunnerSide side in Enum.GetValues<GunnerSide>())
+            {
+                foreach (GunnerPart part in Enum.GetValues<GunnerPart>())
+                    catalogue.Add(GunnerPath(outfit.Chapter, side, part), () => GunnerMeshes.Build(outfit, side, part));
+            }
+        }
+
+        foreach ((string name, Func<Mesh> make) in Props)
+            catalogue.Add(PropPath(name), make);
+        foreach ((string theme, IReadOnlyDictionary<string, Func<Mesh>> pieces) in Scenery)
+        {
+            foreach ((string name, Func<Mesh> make) in pieces)
+                catalogue.Add(SceneryPath(theme, name), make);
+        }
+
+        catalogue.Add($"{Root}/Gunner/HealthBar/Case", () => HealthBarMeshes.Case());
+        catalogue.Add($"{Root}/Gunner/HealthBar/Fill", () => HealthBarMeshes.Fill());
+        catalogue.Add($"{Root}/Materials/Glass", () => Glass);
+        catalogue.Add($"{Root}/Materials/Ground", () => Ground);
+    }
+}
