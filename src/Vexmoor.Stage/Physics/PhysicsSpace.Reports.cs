@@ -24,9 +24,9 @@ internal sealed partial class PhysicsSpace
                     || FirstTouch(ref data) is not { } touch)
                     continue;
 
-                // The normal is turned to push the first side away from the second.
+                // The solver's normal points from the first body to the second; a report's points to its own side.
                 Vector3 point = arbiter.Body1.Position + touch.RelativePosition1;
-                Vector3 normal = touch.Normal;
+                Vector3 normal = -touch.Normal;
                 if (a.Carrier != arbiter.Body1)
                     (a, b) = (b, a);
                 _touchingNext.TryAdd(a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id), new Contact(a, b, point, normal));
