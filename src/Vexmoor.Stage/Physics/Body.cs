@@ -8,7 +8,7 @@ namespace Vexmoor.Stage;
 /// Makes its node move under gravity, pushes and the touch of others, with the colliders on it and below it. A
 /// kinematic body goes where the game puts its node and pushes others out of the way.
 /// </summary>
-public sealed class Body : Component
+public sealed partial class Body : Component
 {
     private float _mass = 1, _damping, _angularDamping = 0.05f;
     private bool _isKinematic, _freezesRotation, _usesGravity = true;
@@ -87,38 +87,6 @@ public sealed class Body : Component
     /// <summary>The pose last written to the node, to tell when the game has moved it since.</summary>
     internal (Vector3 Position, Quaternion Rotation) Written { get; set; }
 
-    /// <summary>Changes the velocity at once, as a blow does; at a point, it also sets the body spinning.</summary>
-    public void AddImpulse(Vector3 impulse, Vector3? point = null)
-    {
-        if (Solver is not { MotionType: MotionType.Dynamic } solver)
-            return;
-
-        JVector push = impulse;
-        if (point is { } at)
-        {
-            JVector where = at;
-            solver.ApplyImpulse(push, where);
-        }
-        else
-        {
-            solver.ApplyImpulse(push);
-        }
-    }
-
-    /// <summary>A push that acts for one fixed step, whichever step of the frame it comes from.</summary>
-    public void AddForce(Vector3 force, Vector3? point = null) => AddImpulse(force * Time.FixedStep, point);
-
-    /// <summary>A twist, in newton metres, that acts for one fixed step.</summary>
-    public void AddTorque(Vector3 torque)
-    {
-        if (Solver is not { MotionType: MotionType.Dynamic } solver)
-            return;
-
-        JVector twist = torque * Time.FixedStep;
-        solver.AngularVelocity += JVector.Transform(twist, solver.Data.InverseInertiaWorld);
-        solver.SetActivationState(true);
-    }
-
     protected internal override void OnEnabled() => World.Current.Physics.Add(this);
 
     protected internal override void OnDisabled() => World.Current.Physics.Remove(this);
@@ -131,8 +99,22 @@ public sealed class Body : Component
         solver.AllowedMotion = FreezesRotation ? MotionAxes.Linear : MotionAxes.All;
         solver.Damping = (Damping * step / (1 + Damping * step), AngularDamping * step / (1 + AngularDamping * step));
         if (solver.Shapes.Count > 0 && !IsKinematic)
-            solver.SetMassInertia(Mass);
+            SetMass(solver);
         solver.SetActivationState(true);
+    }
+
+    /// <summary>Shapes with no volume, such as a flat mesh, give no inertia: the body then turns like a ball.</summary>
+    private void SetMass(JBody solver)
+    {
+        try
+        {
+            solver.SetMassInertia(Mass);
+        }
+        catch (ArgumentException)
+        {
+            JSymmetricMatrix inertia = JSymmetricMatrix.CreateScale(new JVector(Mass * 0.1f));
+            solver.SetMassInertia(inertia, Mass, setAsInverse: false);
+        }
     }
 
     private void Set<T>(ref T setting, T value)
