@@ -41,15 +41,16 @@ public sealed class MeshCollider : Collider
 }
 
 /// <summary>
-/// Ground from a grid of heights: <c>Heights[x, z]</c> lies at (x, height, z) times <see cref="CellSize"/>, from the
-/// node's origin towards +x and +z. It stands still.
+/// Ground from a grid of heights: <c>Heights[x][z]</c> lies at (x, height, z) times <see cref="CellSize"/>, from the
+/// node's origin towards +x and +z, every row as long as the first. It stands still.
 /// </summary>
 public sealed class TerrainCollider : Collider
 {
-    private float[,] _heights = new float[0, 0];
+    // Rows of rows, not a grid, so that a copy of the node can copy them.
+    private float[][] _heights = [];
     private float _cellSize = 1;
 
-    public float[,] Heights
+    public float[][] Heights
     {
         get => _heights;
         set => Change(ref _heights, value);
@@ -63,7 +64,7 @@ public sealed class TerrainCollider : Collider
 
     internal override IEnumerable<RigidBodyShape> CreateShapes(Vector3 scale)
     {
-        int columns = Heights.GetLength(0), rows = Heights.GetLength(1);
+        int columns = Heights.Length, rows = columns == 0 ? 0 : Heights.Min(row => row.Length);
         if (columns < 2 || rows < 2)
             return [];
 
@@ -71,7 +72,7 @@ public sealed class TerrainCollider : Collider
         for (int x = 0; x < columns; x++)
         {
             for (int z = 0; z < rows; z++)
-                corners[x * rows + z] = new Vector3(x * CellSize, Heights[x, z], z * CellSize) * scale;
+                corners[x * rows + z] = new Vector3(x * CellSize, Heights[x][z], z * CellSize) * scale;
         }
 
         // Each cell is two triangles that run anticlockwise seen from above, which the solver takes for the outside.

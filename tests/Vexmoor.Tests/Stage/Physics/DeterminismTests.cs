@@ -41,12 +41,8 @@ public sealed class DeterminismTests(ITestOutputHelper output) : PhysicsTest
     /// <summary>A ragdoll, a stack of crates and logs rolling down a slope onto a bumpy ground: about 40 bodies.</summary>
     private static List<Body> Yard()
     {
-        var heights = new float[33, 33];
-        for (int x = 0; x < 33; x++)
-        {
-            for (int z = 0; z < 33; z++)
-                heights[x, z] = 0.3f * MathF.Sin(x * 0.7f) * MathF.Cos(z * 0.5f);
-        }
+        float[][] heights = [.. Enumerable.Range(0, 33).Select(x =>
+            Enumerable.Range(0, 33).Select(z => 0.3f * MathF.Sin(x * 0.7f) * MathF.Cos(z * 0.5f)).ToArray())];
 
         Solid("Ground", new Vector3(-16, -1, -16), new TerrainCollider { Heights = heights });
         Node slope = Box("Slope", new Vector3(-6, 1, 0), new Vector3(6, 0.3f, 6));

@@ -71,7 +71,7 @@ public sealed class FallingTests : PhysicsTest
                 Floor();
                 break;
             case "terrain":
-                var heights = new float[9, 9];
+                float[][] heights = [.. Enumerable.Range(0, 9).Select(_ => new float[9])];
                 Solid("Ground", new Vector3(-4, 0, -4), new TerrainCollider { Heights = heights, CellSize = 1 });
                 break;
             default:

@@ -80,7 +80,7 @@ public sealed class RayTests : PhysicsTest
         Box("Near", new Vector3(0, 0, 3), Vector3.One);
         Box("Far", new Vector3(0, 0, 8), Vector3.One);
         Ball("Aside", new Vector3(3, 0, 3), 0.5f);
-        Solid("Ground", new Vector3(-10, -2, -10), new TerrainCollider { Heights = new float[21, 21] });
+        Solid("Ground", new Vector3(-10, -2, -10), new TerrainCollider { Heights = [.. Enumerable.Range(0, 21).Select(_ => new float[21])] });
 
         Assert.Equal(["Near", "Far"], Rays.RaycastAll(Vector3.Zero, Vector3.UnitZ, 20).Select(hit => hit.Node.Name));
         Assert.Equal(["Near", "Aside"], Rays.OverlapSphere(new Vector3(1.5f, 0, 3), 1.2f).Select(c => c.Node.Name));

@@ -51,4 +51,26 @@ public sealed class SceneTests : PhysicsTest
         Assert.InRange(gun.Position.Y, 0.09f, 0.45f);
         Assert.True(gun.Position.Z > 0.05f, $"the gun is at {gun.Position}");
     }
+
+    [Fact]
+    public void A_copy_of_a_ragdoll_part_is_joined_to_the_copy_of_its_neighbour_and_the_ground_copies_too()
+    {
+        var ground = new Node("Ground") { LocalPosition = new Vector3(-5, 0, -5) };
+        ground.Add(new TerrainCollider { Heights = [.. Enumerable.Range(0, 11).Select(_ => new float[11])] });
+        var hips = new Node("Hips") { LocalPosition = new Vector3(0, 3, 0) };
+        var hipsBody = hips.Add(new Body { Mass = 8 });
+        hips.Add(new SphereCollider { Radius = 0.2f });
+        Node leg = hips.AddChild(new Node("Leg") { LocalPosition = new Vector3(0, -0.5f, 0) });
+        leg.Add(new Body { Mass = 4 });
+        leg.Add(new SphereCollider { Radius = 0.15f });
+        leg.Add(new BallJoint { Connected = hipsBody, Anchor = new Vector3(0, 0.25f, 0) });
+
+        Node copy = hips.Copy();
+        ground.Copy();
+        Seconds(2);
+
+        Assert.Same(copy.Require<Body>(), copy.Require<BallJoint>("Leg").Connected);
+        Assert.Equal(0.15f, copy.Require("Leg").Position.Y, 0.05f);
+        Assert.True(Vector3.Distance(copy.Position, copy.Require("Leg").Position) < 0.55f, "the leg kept to the hips");
+    }
 }
