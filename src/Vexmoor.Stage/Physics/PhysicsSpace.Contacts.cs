@@ -27,8 +27,8 @@ internal sealed partial class PhysicsSpace
         Compare(_touching, _touchingNext, static (contact, phase) =>
         {
             var seenFromOther = new Contact(contact.Other, contact.Own, contact.Point, -contact.Normal);
-            Tell<IContactListener>(contact.Own, listener => Call(listener, contact, phase));
-            Tell<IContactListener>(contact.Other, listener => Call(listener, seenFromOther, phase));
+            Tell<IContactListener, (Contact, Phase)>(contact.Own, (contact, phase), static (listener, told) => Call(listener, told.Item1, told.Item2));
+            Tell<IContactListener, (Contact, Phase)>(contact.Other, (seenFromOther, phase), static (listener, told) => Call(listener, told.Item1, told.Item2));
         });
         (_touching, _touchingNext) = (_touchingNext, _touching);
     }

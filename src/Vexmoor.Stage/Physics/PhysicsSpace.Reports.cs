@@ -50,24 +50,24 @@ internal sealed partial class PhysicsSpace
             pairs.Remove(key);
     }
 
-    /// <summary>Tells the awake listeners on the collider's node and on its body's node.</summary>
-    private static void Tell<T>(Collider collider, Action<T> call)
+    /// <summary>Tells the awake listeners on the collider's node and on its body's node, allocating nothing.</summary>
+    private static void Tell<T, TState>(Collider collider, TState state, Action<T, TState> call)
         where T : class
     {
         Node node = collider.Node;
-        TellOn(node, call);
+        TellOn(node, state, call);
         if (collider.Body?.Node is { } owner && owner != node)
-            TellOn(owner, call);
+            TellOn(owner, state, call);
     }
 
-    private static void TellOn<T>(Node node, Action<T> call)
+    private static void TellOn<T, TState>(Node node, TState state, Action<T, TState> call)
         where T : class
     {
         IReadOnlyList<Component> components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is T listener and Component { IsAwake: true } awake)
-                Guard.Run(awake, _ => call(listener));
+            if (components[i] is T listener and Component { IsAwake: true })
+                Guard.Run((listener, state, call), static told => told.call(told.listener, told.state));
         }
     }
 

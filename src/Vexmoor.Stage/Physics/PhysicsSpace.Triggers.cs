@@ -31,8 +31,8 @@ internal sealed partial class PhysicsSpace
 
         Compare(_inside, _insideNext, static (pair, phase) =>
         {
-            Tell<ITriggerListener>(pair.Trigger, listener => Call(listener, pair.Trigger, pair.Other, phase));
-            Tell<ITriggerListener>(pair.Other, listener => Call(listener, pair.Other, pair.Trigger, phase));
+            Tell<ITriggerListener, (Collider, Collider, Phase)>(pair.Trigger, (pair.Trigger, pair.Other, phase), static (listener, told) => Call(listener, told.Item1, told.Item2, told.Item3));
+            Tell<ITriggerListener, (Collider, Collider, Phase)>(pair.Other, (pair.Other, pair.Trigger, phase), static (listener, told) => Call(listener, told.Item1, told.Item2, told.Item3));
         });
         (_inside, _insideNext) = (_insideNext, _inside);
     }

@@ -20,6 +20,19 @@ public sealed class DeterminismTests(ITestOutputHelper output) : PhysicsTest
         output.WriteLine($"{Steps} steps of a yard of {first.Length / 7} bodies: {took.TotalMilliseconds:F0} ms, then {warm.TotalMilliseconds:F0} ms warm");
     }
 
+    [Fact]
+    public void Stepping_a_busy_yard_allocates_next_to_nothing()
+    {
+        Yard();
+        Frames(60);
+
+        long bytes = BytesAllocatedBy(() => Frames(60));
+
+        // The solver makes a little as touches come and go; a report or a sync that allocated per pair would cost far more.
+        output.WriteLine($"{bytes} bytes in 60 frames");
+        Assert.True(bytes < 60 * 1024, $"{bytes} bytes in 60 frames");
+    }
+
     private float[] Run(out TimeSpan took)
     {
         List<Body> bodies = Yard();
