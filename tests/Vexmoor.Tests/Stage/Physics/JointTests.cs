@@ -50,6 +50,23 @@ public sealed class JointTests : PhysicsTest
         Assert.True(Vector3.Distance(door.ToWorld(new Vector3(-0.5f, 0, 0)), new Vector3(0, 1, 0)) < 0.02f);
     }
 
+    [Fact]
+    public void A_ragdoll_of_twenty_kilograms_flies_from_a_hard_hit_and_holds_together()
+    {
+        Floor();
+        Node[] links = [.. Enumerable.Range(0, 4).Select(i => Link(i))];
+        for (int i = 1; i < links.Length; i++)
+            links[i].Add(new BallJoint { Connected = links[i - 1].Require<Body>(), Anchor = new Vector3(0, 0.5f, 0), SwingLimit = 60 });
+        Frames();
+
+        links[1].Require<Body>().AddForce(new Vector3(0, 0.3f, 1) * 3000 * 4, links[1].Position);
+        Seconds(1);
+
+        Assert.InRange(links[1].Position.Z, 2, 20);
+        for (int i = 1; i < links.Length; i++)
+            Assert.True(Vector3.Distance(links[i].Position, links[i - 1].Position) < 1.1f, $"link {i} came loose");
+    }
+
     private static Node Link(int index)
     {
         var link = Scene.Add(new Node($"Link{index}") { LocalPosition = new Vector3(0, 9.5f - index, 0) });

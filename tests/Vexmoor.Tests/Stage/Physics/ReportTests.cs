@@ -71,4 +71,26 @@ public sealed class ReportTests : PhysicsTest
 
         Assert.True(crate.Position.Y < 0, $"the box is at {crate.Position}");
     }
+
+    [Fact]
+    public void A_log_pushed_along_its_forward_rolls_on_its_side_into_a_standing_gunner()
+    {
+        Floor();
+        Node gunner = Scene.Add(new Node("Gunner") { LocalPosition = new Vector3(0, 0, 6) });
+        gunner.Add(new Body { IsKinematic = true });
+        gunner.AddChild(new Node("Capsule") { LocalPosition = new Vector3(0, 0.9f, 0) }).Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f });
+        var body = new Body { Mass = 10, IsKinematic = true };
+        Node log = Solid("Log", new Vector3(0, 0.3f, 0), new CylinderCollider { Radius = 0.3f, Height = 3 }, body);
+        log.LocalAngles = new Vector3(0, 0, 90);
+        Ear ear = log.Add(new Ear());
+        Frames(5);
+
+        body.IsKinematic = false;
+        body.AddForce(Vector3.UnitZ * 70 * 60);
+        Seconds(3);
+
+        Assert.Contains("began Gunner", ear.Heard);
+        Assert.Equal(new Vector3(0, 0, 6), gunner.Position);
+        Assert.True(Math.Abs(log.Up.X) > 0.99f, $"the log turned off its axis: {log.Up}");
+    }
 }
