@@ -129,23 +129,4 @@ internal sealed partial class PhysicsSpace : IDisposable
             arbiter.Body2.SetActivationState(true);
         }
     }
-
-    /// <summary>Two solids meet unless one is a trigger, their layers are kept apart, or a joint links them.</summary>
-    private sealed class PairFilter(PhysicsSpace space) : IBroadPhaseFilter
-    {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
-        {
-            if (ColliderOf(proxyA, space._byShape) is not { } a || ColliderOf(proxyB, space._byShape) is not { } b)
-                return true;
-
-            return !a.IsTrigger && !b.IsTrigger && space.Layers.Meet(a.Node.Layer, b.Node.Layer)
-                && !space._joined.Contains(Key(a.Carrier, b.Carrier));
-        }
-    }
-
-    private static (ulong, ulong) Key(JBody? a, JBody? b)
-    {
-        ulong first = a?.RigidBodyId ?? 0, second = b?.RigidBodyId ?? 0;
-        return first < second ? (first, second) : (second, first);
-    }
 }
