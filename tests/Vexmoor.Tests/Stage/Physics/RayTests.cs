@@ -87,4 +87,20 @@ public sealed class RayTests : PhysicsTest
         Assert.True(Rays.Raycast(new Vector3(2.3f, 5, 2.6f), -Vector3.UnitY, 20, Rays.AllLayers, out RayHit ground));
         Assert.Equal(7, ground.Distance, 1e-3f);
     }
+
+    [Fact]
+    public void A_ray_bounced_off_a_mirror_from_a_millimetre_above_it_goes_on_to_the_wall_beside()
+    {
+        Node mirror = Box("Mirror", new Vector3(0, 0, 5), new Vector3(3, 3, 0.1f));
+        mirror.LocalAngles = new Vector3(0, 45, 0);
+        Box("Wall", new Vector3(-6, 0, 5), new Vector3(0.5f, 3, 3));
+
+        Assert.True(Rays.Raycast(Vector3.Zero, Vector3.UnitZ, 20, Rays.AllLayers, out RayHit first));
+        Vector3 bounced = Vector3.Reflect(Vector3.UnitZ, first.Normal);
+        Assert.True(Rays.Raycast(first.Point + first.Normal * 0.001f, bounced, 20, Rays.AllLayers, out RayHit second));
+
+        Assert.Equal("Mirror", first.Node.Name);
+        Assert.Equal("Wall", second.Node.Name);
+        Assert.True(Vector3.Distance(-Vector3.UnitX, bounced) < 1e-3f, $"bounced along {bounced}");
+    }
 }
