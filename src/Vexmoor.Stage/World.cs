@@ -51,6 +51,8 @@ public sealed class World : IDisposable
 
     internal DisplayList Display { get; } = new();
 
+    internal PhysicsSpace Physics { get; } = new();
+
     internal PointerRouter Pointer { get; } = new();
 
     internal KeyState Keys { get; } = new();
@@ -80,7 +82,11 @@ public sealed class World : IDisposable
 
         Input.Deliver();
         while (Clock.TakeFixedStep())
+        {
+            // What a fixed step pushes moves in the solver's step that follows it.
             Lifecycle.ForEachRunning(static component => component.OnFixedStep());
+            Physics.Step();
+        }
 
         Lifecycle.StartNewcomers();
         Lifecycle.ForEachRunning(static component => component.OnStep());
@@ -120,6 +126,7 @@ public sealed class World : IDisposable
         IsDisposed = true;
         Lifecycle.ForEachAwake(static component => component.OnQuitting());
         Graph.DestroyAll();
+        Physics.Dispose();
         Preferences.Save();
     }
 }
