@@ -13,5 +13,11 @@ if [ -z "${DISPLAY:-}" ] && [ -z "${WAYLAND_DISPLAY:-}" ] && [ "${SDL_VIDEO_DRIV
     exit 1
 fi
 
+# Without a runtime folder the display libraries complain on every start, as they do for root.
+if [ -z "${XDG_RUNTIME_DIR:-}" ]; then
+    export XDG_RUNTIME_DIR="${TMPDIR:-/tmp}/vexmoor-runtime-$(id -u)"
+    mkdir -p -m 700 "$XDG_RUNTIME_DIR"
+fi
+
 dotnet build "$root/src/Vexmoor.Desktop" -c Release --nologo -v quiet >&2
 exec "$root/artifacts/bin/Vexmoor.Desktop/release/Vexmoor.Desktop" "$@"
