@@ -14,6 +14,7 @@ public static class GameContent
         Guns.Register(catalogue);
         Levels.LevelModels.Register(catalogue);
         LoadingScreen.Register(catalogue);
+        TipsScreen.Register(catalogue);
         GameScenes.Register(catalogue);
         return catalogue;
     }

@@ -15,7 +15,9 @@ public static class GameScenes
         catalogue.AddLayout(UILayer.BACKUP_LAYER_URL, () => Stretched("BackupLayer"));
         catalogue.AddLayout(GameUILayerCenter.CONTENT_LAYER_URL, () => Stretched("ContentLayer"));
         catalogue.AddLayout(GameSceneLayerCenter.CONTENT_LAYER_URL, () => new Node("ContentLayer"));
-        catalogue.AddLayout(TipsUI.URL, FrameworkLayouts.Tips);
+        // The content dresses the framework's screens; what it leaves is shown plain.
+        if (!catalogue.Contains(TipsUI.URL))
+            catalogue.AddLayout(TipsUI.URL, FrameworkLayouts.Tips);
         catalogue.AddLayout(LogUI.URL, FrameworkLayouts.Log);
     }
 

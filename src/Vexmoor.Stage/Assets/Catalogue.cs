@@ -7,6 +7,8 @@ public sealed class Catalogue
 
     public IEnumerable<string> Paths => _assets.Keys;
 
+    public bool Contains(string path) => _assets.ContainsKey(path);
+
     public void Add(string path, Func<object> make) => _assets.Add(path, new Lazy<object>(make));
 
     /// <summary>Adds a layout, whose copies are named by the last segment of the path.</summary>

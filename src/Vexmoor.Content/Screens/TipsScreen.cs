@@ -1,0 +1,22 @@
+using static Vexmoor.Content.Theme;
+
+namespace Vexmoor.Content;
+
+/// <summary>The queued tips toast: a dark pill near the top of the screen, its text white with a dark outline.</summary>
+internal static class TipsScreen
+{
+    public static void Register(Catalogue catalogue) => catalogue.AddLayout(TipsUI.URL, Build);
+
+    private static Node Build()
+    {
+        Node text = Label("", 44, 760, "Text").Sized(760, 100);
+        text.Require<Label>().Wraps = true;
+        Node root = Node.OnCanvas("Root", 860, 130).Pinned(0.5f, 0.78f).With(
+            Picture("pill", 860, 130, "CommonBg").Spread(),
+            Icon("info", 84).Pinned(0, 0.5f).At(66, 0),
+            text.At(40, 2));
+
+        // The toast opens at its anchors and slides up from there, so the anchors place it: below the top bar.
+        return Node.OnCanvas("Tips").Spread().With(root);
+    }
+}
