@@ -34,9 +34,12 @@ public sealed partial class OrlenbrookHelper
     public static IReadOnlyList<(string Name, string Value)> ToHeader(string body) =>
         [("Content-Type", "application/json"), ("sign", Sign(body))];
 
-    /// <summary>Whole seconds since 1970 in UTC, rounded down.</summary>
-    public static long ConvertToUnixTimestamp(DateTime date) =>
-        (long)Math.Floor((date.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds);
+    /// <summary>Whole seconds since 1970 in UTC, rounded down. A local time is taken in the game clock's zone.</summary>
+    public static long ConvertToUnixTimestamp(DateTime date)
+    {
+        DateTime utc = date.Kind == DateTimeKind.Utc ? date : date - (Time.Now - Time.UtcNow);
+        return (long)Math.Floor((utc - DateTime.UnixEpoch).TotalSeconds);
+    }
 
     public static DateTime ConvertFromUnixTimestamp(double seconds) => DateTime.UnixEpoch.AddSeconds(seconds).ToLocalTime();
 
