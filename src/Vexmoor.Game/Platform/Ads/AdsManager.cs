@@ -7,6 +7,7 @@ namespace Vexmoor.Game;
 public sealed partial class AdsManager : Component
 {
     private static GameTimer? s_timeLastInsertAds;
+    private static World? s_run;
 
     public static bool IsPlayingInterstitialVideo { get; private set; }
 
@@ -21,7 +22,15 @@ public sealed partial class AdsManager : Component
     private static ED_Void? InsertCloseHandle;
 
     /// <summary>Kept in memory only, and started by the first request of a run.</summary>
-    private static GameTimer Time_Last_InsertAds => s_timeLastInsertAds ??= new GameTimer();
+    private static GameTimer Time_Last_InsertAds
+    {
+        get
+        {
+            if (s_run != World.Current || s_timeLastInsertAds is null)
+                (s_run, s_timeLastInsertAds) = (World.Current, new GameTimer());
+            return s_timeLastInsertAds;
+        }
+    }
 
     public static bool ShowInterstitialAds(EInserType type, ED_Void? onInsertClose = null)
     {

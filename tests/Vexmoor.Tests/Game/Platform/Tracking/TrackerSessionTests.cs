@@ -36,6 +36,7 @@ public sealed class TrackerSessionTests : PlatformTest
         long now = OrlenbrookHelper.ConvertToUnixTimestamp(Clock.Now);
         Assert.Equal(now.ToString(System.Globalization.CultureInfo.InvariantCulture), Preferences.GetText(OrlenbrookHelper.SESSION_OVER_KEY));
         Assert.Equal(0, Time.Scale);
+        World.SetPaused(false);
     }
 
     [Theory]
@@ -58,6 +59,7 @@ public sealed class TrackerSessionTests : PlatformTest
 
             Assert.Equal(isRecorded ? SavedDate.Text(Clock.Now) : EarlierAway, Preferences.GetText("offlineDate"));
             Assert.Equal(SavedDate.Text(Clock.Now), Preferences.GetText("LastBackgroudTime"));
+            World.SetPaused(false);
         }
         finally
         {
