@@ -88,7 +88,6 @@ public sealed class GameRun : IDisposable
         PrivacyUrl = settings.PrivacyUrl?.AbsoluteUri ?? "",
         PrivacyUrlChinese = settings.PrivacyUrlChinese?.AbsoluteUri ?? "",
         Partners = [.. settings.Partners.Select(partner => new Game.PartnerLink(partner.Name, partner.PrivacyUrl.AbsoluteUri))],
-        Interstitials = settings.Interstitials,
     };
 
     /// <summary>Last opened, first closed: the lock on the folder goes only when all else is shut.</summary>

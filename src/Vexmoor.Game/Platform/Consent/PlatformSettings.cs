@@ -39,6 +39,4 @@ public sealed record PlatformSettings
     public string PrivacyUrlChinese { get; init; } = "";
 
     public IReadOnlyList<PartnerLink> Partners { get; init; } = [];
-
-    public bool Interstitials { get; init; }
 }
