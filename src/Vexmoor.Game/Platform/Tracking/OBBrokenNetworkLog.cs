@@ -4,7 +4,7 @@ namespace Vexmoor.Game;
 /// The event bodies that did not reach the partner, saved as one text, each followed by "+++". They are sent again,
 /// a few at a time, once the machine is online; after a failure the queue rests before it tries again.
 /// </summary>
-public sealed class OBBrokenNetworkLog : Component
+public sealed partial class OBBrokenNetworkLog : Component
 {
     public const string OBKeyName = "OBJsonName";
     public const string Separator = "+++";
@@ -39,31 +39,6 @@ public sealed class OBBrokenNetworkLog : Component
         (IsInit, Resend) = (true, resend);
         parent.AddChild(new Node("")).Add<OBBrokenNetworkLog>();
     }
-
-    public static void AddNewLog(string body)
-    {
-        if (!Gdpr.OBIsOpen())
-            return;
-
-        if (jsonList.Count >= SaveMaxNum)
-            jsonList.Dequeue();
-        jsonList.Enqueue(body);
-        NeedToSave = true;
-    }
-
-    /// <summary>A post that failed: queued again, unless the service refused the body itself.</summary>
-    public static void AddNewLog(HttpAnswer answer, string body)
-    {
-        s_restUntil = Time.Real + RestAfterFailure;
-        if (answer.Status != RefusedStatus)
-            AddNewLog(body);
-    }
-
-    /// <summary>A resent body has been answered, one way or the other.</summary>
-    public static void Settled() => s_inFlight = Math.Max(s_inFlight - 1, 0);
-
-    public static IReadOnlyList<string> Parse(string saved) =>
-        saved.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 
     protected override void OnStarted()
     {
@@ -115,13 +90,10 @@ public sealed class OBBrokenNetworkLog : Component
         jsonList.Clear();
     }
 
+    /// <summary>At most once a second, and only when something changed.</summary>
     private static void SaveWhileWaiting()
     {
-        if (!NeedToSave)
-            return;
-
-        UpdateTime += Time.RealDelta;
-        if (UpdateTime < SaveTimeGap)
+        if (!NeedToSave || (UpdateTime += Time.RealDelta) < SaveTimeGap)
             return;
 
         UpdateTime = 0;
