@@ -4,6 +4,13 @@ namespace Vexmoor.Tests.Game.Platform;
 
 public sealed class TrackerQueueTests : PlatformTest
 {
+    private static readonly CountingStore Saves = new();
+
+    public TrackerQueueTests()
+        : base(host => host with { Store = Saves.Over(host.Store!) })
+    {
+    }
+
     private string SavedQueue => Store.Saved.GetValueOrDefault(OBBrokenNetworkLog.OBKeyName) as string ?? "";
 
     [Fact]
@@ -42,6 +49,7 @@ public sealed class TrackerQueueTests : PlatformTest
         OrlenbrookHelper.Track("task", "failed");
         Seconds(29);
         Assert.Equal(2, Web.Calls.Count);
+        Assert.InRange(Saves.QueueSaves, 1, 2);
         Assert.Equal(["failed"], OBBrokenNetworkLog.Parse(SavedQueue).Select(body => Read(body).Values[0]));
 
         Seconds(2);
@@ -101,5 +109,28 @@ public sealed class TrackerQueueTests : PlatformTest
         IReadOnlyList<string> saved = OBBrokenNetworkLog.Parse(SavedQueue);
         Assert.Equal(OBBrokenNetworkLog.SaveMaxNum, saved.Count);
         Assert.Equal(["0", "a+++b"], Read(saved[0]).Values);
+    }
+
+    /// <summary>Counts the saves that wrote the offline queue.</summary>
+    private sealed class CountingStore : IPreferenceStore
+    {
+        private IPreferenceStore _inner = new MemoryStore();
+
+        public int QueueSaves { get; private set; }
+
+        public CountingStore Over(IPreferenceStore inner)
+        {
+            (_inner, QueueSaves) = (inner, 0);
+            return this;
+        }
+
+        public IReadOnlyDictionary<string, object> Load() => _inner.Load();
+
+        public bool Commit(IReadOnlyDictionary<string, object?> changes)
+        {
+            if (changes.ContainsKey(OBBrokenNetworkLog.OBKeyName))
+                QueueSaves++;
+            return _inner.Commit(changes);
+        }
     }
 }
