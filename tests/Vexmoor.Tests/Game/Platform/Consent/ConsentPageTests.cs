@@ -114,6 +114,17 @@ public sealed class ConsentPageTests : PlatformTest
             Text("@1017"));
     }
 
+    [Fact]
+    public void A_tapped_privacy_link_opens_in_the_browser()
+    {
+        PlatformSettings.Current = Hosts with { Partners = [new("Lumen Metrics", "https://lumen.example/privacy")] };
+        Open(3);
+
+        Tap(Scene.Require("@1017"));
+
+        Assert.Equal([new Uri("https://lumen.example/privacy")], Machine.Opened);
+    }
+
     private string Text(string key) => Scene.Require(key).Require<Label>().Text;
 
     private void Open(int page)
