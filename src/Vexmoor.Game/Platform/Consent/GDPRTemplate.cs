@@ -24,9 +24,9 @@ public sealed class GDPRTemplate : Template<GDPRTemplate>, ITable<GDPRTemplate>
         // The advertisements of this build are the game's own cards: no advertising partner receives anything.
         yield return new GDPRTemplate { key = "@1015", text = Nobody };
 
-        List<string> links = [.. partners.SkipLast(1).Select(partner => Link(partner.PrivacyUrl))];
-        if (settings.PrivacyUrl.Length > 0)
-            links.Add(Link(settings.PrivacyUrl));
+        // The game's own page first; the last partner's is the further link that the page adds under the list.
+        List<string> links = settings.PrivacyUrl.Length > 0 ? [Link(settings.PrivacyUrl)] : [];
+        links.AddRange(partners.SkipLast(1).Select(partner => Link(partner.PrivacyUrl)));
         string list = links.Count > 0 ? string.Join("\n", links) : partners.Count > 0 ? "" : Nobody;
         yield return new GDPRTemplate { key = "@1017", text = list };
         yield return new GDPRTemplate { key = "@1025", text = partners.Count > 0 ? Link(partners[^1].PrivacyUrl) : Nobody };

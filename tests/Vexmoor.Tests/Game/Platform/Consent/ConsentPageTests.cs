@@ -108,8 +108,8 @@ public sealed class ConsentPageTests : PlatformTest
 
         Assert.Equal("Lumen Metrics, Orbit BI", Text("@1013"));
         Assert.Equal(
-            "<a href=https://lumen.example/privacy>https://lumen.example/privacy</a>\n"
-            + "<a href=https://vexmoor.example/privacy>https://vexmoor.example/privacy</a>\n"
+            "<a href=https://vexmoor.example/privacy>https://vexmoor.example/privacy</a>\n"
+            + "<a href=https://lumen.example/privacy>https://lumen.example/privacy</a>\n"
             + "<a href=https://orbit.example/p>https://orbit.example/p</a>",
             Text("@1017"));
     }
