@@ -25,7 +25,10 @@ public sealed class GDPRTemplate : Template<GDPRTemplate>, ITable<GDPRTemplate>
         yield return new GDPRTemplate { key = "@1015", text = Nobody };
 
         // The game's own page first; the last partner's is the further link that the page adds under the list.
-        List<string> links = settings.PrivacyUrl.Length > 0 ? [Link(settings.PrivacyUrl)] : [];
+        string privacy = SettingReader.Language == SpokenLanguage.Chinese && settings.PrivacyUrlChinese.Length > 0
+            ? settings.PrivacyUrlChinese
+            : settings.PrivacyUrl;
+        List<string> links = privacy.Length > 0 ? [Link(privacy)] : [];
         links.AddRange(partners.SkipLast(1).Select(partner => Link(partner.PrivacyUrl)));
         string list = links.Count > 0 ? string.Join("\n", links) : partners.Count > 0 ? "" : Nobody;
         yield return new GDPRTemplate { key = "@1017", text = list };
