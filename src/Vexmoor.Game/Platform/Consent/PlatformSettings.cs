@@ -39,4 +39,8 @@ public sealed record PlatformSettings
     public string PrivacyUrlChinese { get; init; } = "";
 
     public IReadOnlyList<PartnerLink> Partners { get; init; } = [];
+
+    /// <summary>Leaves the keys out, so that printing the settings can never put one in a log.</summary>
+    public override string ToString() =>
+        $"{nameof(PlatformSettings)} {{ EventsHost = {EventsHost}, InstallHost = {InstallHost}, AppId = {AppId} }}";
 }

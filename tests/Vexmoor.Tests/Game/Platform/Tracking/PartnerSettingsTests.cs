@@ -34,6 +34,7 @@ public sealed class PartnerSettingsTests : IDisposable
             Assert.Equal(("1093", "0123456789abcdef"), (PlatformSettings.Current.AppId, PlatformSettings.Current.AppKey));
             Assert.Equal([new PartnerLink("Lumen Metrics", "https://lumen.example/privacy")], PlatformSettings.Current.Partners);
             Assert.Equal("Lumen Metrics", GDPRTemplate.Tem("@1013")?.text);
+            Assert.DoesNotContain("0123456789abcdef", PlatformSettings.Current.ToString(), StringComparison.Ordinal);
         }
     }
 }
