@@ -51,6 +51,7 @@ public sealed class GameRun : IDisposable
                 // Measured from the real fonts, so that text is laid out alike with and without a window.
                 Typeface = FontTypeface.Shared,
             };
+            Game.PlatformSettings.Current = ForTheGame(parts.Settings);
             var world = new World(equip(host));
             Scene.Load(options.Scene ?? Content.GameContent.FirstScene);
             return new GameRun(world, parts);
@@ -76,6 +77,18 @@ public sealed class GameRun : IDisposable
         Log.Write(Severity.Info, "The game has ended.");
         Close(_opened);
     }
+
+    private static Game.PlatformSettings ForTheGame(Settings settings) => new()
+    {
+        EventsHost = settings.PartnerEventsHost,
+        InstallHost = settings.PartnerInstallHost,
+        AppId = settings.PartnerAppId ?? "",
+        AppKey = settings.PartnerAppKey?.Value ?? "",
+        AttributionKey = settings.AttributionKey?.Value ?? "",
+        PrivacyUrl = settings.PrivacyUrl?.AbsoluteUri ?? "",
+        PrivacyUrlChinese = settings.PrivacyUrlChinese?.AbsoluteUri ?? "",
+        Partners = [.. settings.Partners.Select(partner => new Game.PartnerLink(partner.Name, partner.PrivacyUrl.AbsoluteUri))],
+    };
 
     /// <summary>Last opened, first closed: the lock on the folder goes only when all else is shut.</summary>
     private static void Close(Stack<IDisposable> opened)

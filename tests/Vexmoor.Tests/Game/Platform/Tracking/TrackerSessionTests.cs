@@ -1,0 +1,83 @@
+using System.Reflection;
+using Vexmoor.Game;
+
+namespace Vexmoor.Tests.Game.Platform;
+
+public sealed class TrackerSessionTests : PlatformTest
+{
+    private const string EarlierAway = "2026-03-02 08:00:00";
+
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(61, 1)]
+    public void A_gap_of_more_than_a_minute_begins_a_new_session(int awaySeconds, int newSessions)
+    {
+        StartTracker();
+        Seconds(5);
+
+        World.SetPaused(true);
+        Clock.Now += TimeSpan.FromSeconds(awaySeconds);
+        World.SetPaused(false);
+        Frames();
+
+        Assert.Equal(newSessions, Preferences.GetInt(OrlenbrookHelper.SESSION_INDEX_KEY));
+        Assert.Equal(["background", "sessionRecord", "login"], Posted().Select(e => e.Action));
+        Assert.Equal(["5", "0"], Posted()[1].Values);
+    }
+
+    [Fact]
+    public void A_pause_within_the_first_second_ends_the_session_with_no_record()
+    {
+        StartTracker();
+
+        World.SetPaused(true);
+
+        Assert.Equal(["background"], Posted().Select(e => e.Action));
+        long now = OrlenbrookHelper.ConvertToUnixTimestamp(Clock.Now);
+        Assert.Equal(now.ToString(System.Globalization.CultureInfo.InvariantCulture), Preferences.GetText(OrlenbrookHelper.SESSION_OVER_KEY));
+        Assert.Equal(0, Time.Scale);
+        World.SetPaused(false);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void Leaves_the_time_away_alone_while_it_is_still_being_offered(
+        bool isFirstLoading, bool isPopupOpen, bool isRecorded)
+    {
+        PropertyInfo firstLoading = typeof(Loading).GetProperty(nameof(Loading.IsFirstLoading))!;
+        bool wasFirstLoading = Loading.IsFirstLoading;
+        firstLoading.SetValue(null, isFirstLoading);
+        Preferences.Set("offlineDate", EarlierAway);
+        if (isPopupOpen)
+            OfflineReward.Inst = Scene.Add(new Node("OfflineReward")).Add<OfflineReward>();
+        try
+        {
+            StartTracker();
+            World.SetPaused(true);
+
+            Assert.Equal(isRecorded ? SavedDate.Text(Clock.Now) : EarlierAway, Preferences.GetText("offlineDate"));
+            Assert.Equal(SavedDate.Text(Clock.Now), Preferences.GetText("LastBackgroudTime"));
+            World.SetPaused(false);
+        }
+        finally
+        {
+            firstLoading.SetValue(null, wasFirstLoading);
+            OfflineReward.Inst = null;
+        }
+    }
+
+    [Fact]
+    public void Reports_the_day_at_its_last_second_and_begins_a_session_at_midnight()
+    {
+        Clock.Now = new DateTime(2026, 3, 2, 23, 59, 57);
+        StartTracker();
+
+        Seconds(2.5);
+        Assert.Equal(["background", "sessionRecord"], Posted().Select(e => e.Action));
+        Seconds(1);
+        Assert.Equal("login", Posted()[^1].Action);
+        Assert.Equal(1, Preferences.GetInt(OrlenbrookHelper.SESSION_INDEX_KEY));
+    }
+}
