@@ -4,7 +4,7 @@ namespace Vexmoor.Content;
 public static class GameContent
 {
     /// <summary>The scene that a start opens when no other is asked for.</summary>
-    public const string FirstScene = GameScenes.GameScene;
+    public const string FirstScene = Game.FirstScene.Name;
 
     public static Catalogue CreateCatalogue()
     {
@@ -14,6 +14,8 @@ public static class GameContent
         Guns.Register(catalogue);
         LoadingScreen.Register(catalogue);
         GameScenes.Register(catalogue);
+        Game.FirstScene.Register(catalogue);
+        QuitDialog.Register(catalogue);
         return catalogue;
     }
 }

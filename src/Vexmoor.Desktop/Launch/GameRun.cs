@@ -65,16 +65,33 @@ public sealed class GameRun : IDisposable
 
     public void Frame(float seconds) => World.RunFrame(seconds);
 
-    /// <summary>Ends the game in good order, once, however many ways it is asked to.</summary>
+    /// <summary>
+    /// Ends the game in good order, once, however many ways it is asked to: closing the window and the signals come
+    /// here, and the game first puts down what its quit dialog would.
+    /// </summary>
     public void Dispose()
     {
         if (_isClosed)
             return;
 
         _isClosed = true;
+        KeepTheBooks();
         World.Dispose();
         Log.Write(Severity.Info, "The game has ended.");
         Close(_opened);
+    }
+
+    /// <summary>A failure here must not keep the save from being closed.</summary>
+    private void KeepTheBooks()
+    {
+        try
+        {
+            Game.Quit.Bookkeeping();
+        }
+        catch (Exception exception)
+        {
+            Log.Write(exception);
+        }
     }
 
     /// <summary>Last opened, first closed: the lock on the folder goes only when all else is shut.</summary>
