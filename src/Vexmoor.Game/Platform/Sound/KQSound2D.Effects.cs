@@ -81,9 +81,6 @@ public sealed partial class KQSound2D
         }
     }
 
-    /// <summary>How many effect sources the player holds now.</summary>
-    internal static int SourceCount => Player?.m_allEffectDict.Count ?? 0;
-
     private void Stop(PlayingEffectInfo entry)
     {
         entry.IsPause = false;
