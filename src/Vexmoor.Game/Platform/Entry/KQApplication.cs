@@ -41,8 +41,12 @@ public class KQApplication : Component, INativeListener
     {
     }
 
+    /// <summary>A second instance is refused before it touches anything, its node's name too, so the first stays in charge.</summary>
     protected override void OnCreated()
     {
+        if (AppInstance is not null)
+            throw new InvalidOperationException("QVLibrary: There can be only one instance for KQApplication.");
+
         Node.Name = NodeName;
         SuperOnAwake();
     }
@@ -57,12 +61,8 @@ public class KQApplication : Component, INativeListener
         SuperLateUpdate();
     }
 
-    /// <summary>Refuses a second instance before it touches anything, so that the first stays in charge.</summary>
     protected virtual void SuperOnAwake()
     {
-        if (AppInstance is not null)
-            throw new InvalidOperationException("QVLibrary: There can be only one instance for KQApplication.");
-
         Device.TargetFrameRate = 60;
         s_instance = this;
         Node.Add<KQSound2D>();
