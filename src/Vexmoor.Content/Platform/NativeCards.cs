@@ -19,8 +19,8 @@ public static class NativeCards
         "rewardedVideo",
         "Video",
         Icon("video", 150).At(0, 200),
-        Ink("Placeholder for a rewarded video. No advertisement is shown.", 44, 720).At(0, 40),
-        Ink(SecondsLeft(seconds), 48, 720, Countdown).At(0, -70),
+        Ink("Placeholder for a rewarded video. No advertisement is shown.", 44, 720).At(0, 60),
+        Ink(SecondsLeft(seconds), 48, 720, Countdown).At(0, -95),
         Button(SkipButton, "Skip", Tone.Quiet).At(0, -220));
 
     public static Node Interstitial() => Card(

@@ -43,7 +43,8 @@ internal sealed class NativeCard : Component
             return;
 
         _left -= Time.RealDelta;
-        _countdown?.Text = Content.NativeCards.SecondsLeft((int)MathF.Ceiling(Math.Max(_left, 0)));
+        // A hair off, so that the sum of the frames' times shows a whole second as the number it is.
+        _countdown?.Text = Content.NativeCards.SecondsLeft((int)MathF.Ceiling(Math.Max(_left - 0.01f, 0)));
         if (_left <= 0)
             Close(_ended);
     }
