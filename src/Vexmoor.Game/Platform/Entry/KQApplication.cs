@@ -16,13 +16,13 @@ public class KQApplication : Component, INativeListener
     /// <summary>The node that the native layer's messages are sent to.</summary>
     public const string NodeName = "_QVLibraryGame_";
 
-    private static KQApplication? s_instance;
+    private static RunSingle<KQApplication> s_instance;
 
     public static event Action? onApplicationDidEnterBackground;
 
     public static event Action? onApplicationWillEnterForeground;
 
-    public static KQApplication? AppInstance => s_instance.IfExists();
+    public static KQApplication? AppInstance => s_instance.Live;
 
     /// <summary>The handler that the native layer names in every message it sends.</summary>
     public void Native_Callback(string param) => KQUtils.Native_Callback(param);
@@ -64,7 +64,7 @@ public class KQApplication : Component, INativeListener
     protected virtual void SuperOnAwake()
     {
         Device.TargetFrameRate = 60;
-        s_instance = this;
+        s_instance.Set(this);
         Node.Add<KQSound2D>();
         Scene.Keep(Node);
     }

@@ -8,10 +8,10 @@ public sealed partial class Quit : Component
 {
     public const string URL = "UI/Prefab/Quit";
 
-    private static Quit? s_inst;
+    private static RunSingle<Quit> s_inst;
 
     /// <summary>The open dialog; a destroyed one counts as none.</summary>
-    public static Quit? Inst => s_inst.IfExists();
+    public static Quit? Inst => s_inst.Live;
 
     /// <summary>Opens the dialog, or gives the one that is open. Null when the scene has no canvas for it.</summary>
     public static Quit? Create()
@@ -22,7 +22,9 @@ public sealed partial class Quit : Component
         if (Common.InstantiateDump(URL, Scene.Find("Canvas")) is not { } root)
             return null;
 
-        return s_inst = root.Add<Quit>();
+        Quit created = root.Add<Quit>();
+        s_inst.Set(created);
+        return created;
     }
 
     /// <summary>Confirms: the play time and the offline date are put down, and the game ends.</summary>
@@ -35,7 +37,7 @@ public sealed partial class Quit : Component
     /// <summary>Cancels, at once and without a closing animation.</summary>
     public void Close()
     {
-        s_inst = null;
+        s_inst.Set(null);
         Node.Destroy();
     }
 

@@ -12,14 +12,14 @@ public sealed partial class KQSound2D : Component
     /// <summary>A source that ended sooner than this after it started is left alone, in case it is still starting.</summary>
     public const float EFFECT_MIN_PLAY_TIME = 0.1f;
 
-    private static KQSound2D? s_instance;
+    private static RunSingle<KQSound2D> s_instance;
     private static string s_lastPlayingBgMusicName = "";
 
     private readonly Dictionary<int, PlayingEffectInfo> m_allEffectDict = [];
     private SoundSource? m_bgAudioSource;
     private int m_lastEffectId = 1024;
 
-    private static KQSound2D? Player => s_instance.IfExists();
+    private static KQSound2D? Player => s_instance.Live;
 
     /// <summary>The name of the tune that plays, or last played.</summary>
     public static string CurrentMusic => Player is null ? "" : s_lastPlayingBgMusicName;
@@ -54,7 +54,7 @@ public sealed partial class KQSound2D : Component
         if (Player is not null)
             return;
 
-        s_instance = this;
+        s_instance.Set(this);
         s_lastPlayingBgMusicName = "";
         ForgetMutes();
         Voice.Forget();
@@ -67,7 +67,7 @@ public sealed partial class KQSound2D : Component
 
     protected override void OnStarted()
     {
-        if (s_instance == this)
+        if (Player == this)
             Run(CleanUp());
     }
 
