@@ -47,11 +47,13 @@ public sealed class GameRun : IDisposable
                 Store = parts.Save,
                 Http = parts.Http,
                 Journal = parts.Log,
+                Native = new DesktopNative(parts.Settings, parts.Log),
 
                 // Measured from the real fonts, so that text is laid out alike with and without a window.
                 Typeface = FontTypeface.Shared,
             };
             var world = new World(equip(host));
+            Game.Common.StorePage = parts.Settings.StoreUrl?.AbsoluteUri ?? "";
             Scene.Load(options.Scene ?? Content.GameContent.FirstScene);
             return new GameRun(world, parts);
         }

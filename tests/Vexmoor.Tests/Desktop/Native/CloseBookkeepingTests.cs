@@ -39,6 +39,17 @@ public sealed class CloseBookkeepingTests : IDisposable
         Assert.Equal("2026-03-02 10:01:00", SavedOfflineDate());
     }
 
+    [Fact]
+    public void A_run_with_or_without_a_window_answers_the_bridge_from_the_desktop()
+    {
+        using GameRun run = Start();
+        Frames(run, 2);
+
+        Assert.IsType<DesktopNative>(run.World.Host.Native);
+        Assert.Equal(API.GameScene, Scene.Name);
+        Assert.True(KQUtils.IsGetFreeRewardVideoReady("GetCrown"));
+    }
+
     private GameRun Start() =>
         GameRun.Start(new LaunchOptions { DataDir = _folder }, host => host with { Clock = _clock });
 
