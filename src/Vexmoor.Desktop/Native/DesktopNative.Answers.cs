@@ -63,6 +63,7 @@ public sealed partial class DesktopNative
         KQUtils.ACTION_VOID_REGISTER_NOFITIFCATION => "ask to notify",
         KQUtils._ACTION_VOID_FIRST_TIME_RATE => "rating prompt",
         KQUtils._ACTION_VOID_SET_GDPR_CONSENT => "personalised advertising",
+        KQUtils._ACTION_VOID_GAMECENTER_LOGIN => "sign in to the game services",
         _ => "action " + Invariant.Text(action),
     };
 }

@@ -24,6 +24,7 @@ public static partial class KQUtils
     public const int _ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_STOP = 55;
     public const int _ACTION_BACK_WITH_NOTIFICATION = 56;
     public const int _ACTION_RETSTR_ADS_REALLY_VISIBLE = 57;
+    public const int _ACTION_VOID_GAMECENTER_LOGIN = 58;
     public const int _ACTION_RETSTR_CHECK_NETWORK_AVAILABLE = 64;
     public const int _ACTION_VOID_CALLBACK_MOREGAME_SHOW = 68;
     public const int _ACTION_VOID_CALLBACK_MOREGAME_CLOSE = 69;

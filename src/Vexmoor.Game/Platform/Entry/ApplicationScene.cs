@@ -53,8 +53,8 @@ public sealed partial class ApplicationScene : KQApplication
         SettingReader.ScriptableObject?.Language = language;
         Common.Reset(language.ToString().ToLowerInvariant());
 
-        // The desktop has no game services: the sign-in is only noted.
-        Journal.Info("Signing in to the game services.");
+        // The outcome of the sign-in is the native layer's business; the game does not wait for it.
+        KQUtils.CallAction_Void(KQUtils._ACTION_VOID_GAMECENTER_LOGIN, "");
         StartReporting();
         KQUtils.SetCendrelNativeAndroidVersion(NativeVersion);
     }

@@ -54,13 +54,16 @@ public sealed class NativeAnswerTests : NativeTest
     [Fact]
     public void Notes_what_it_cannot_do_and_sends_nothing_back()
     {
-        foreach (int action in (int[])[8, 12, 13, 16, 49, 50, 117, 123, 124, 132])
+        foreach (int action in (int[])[8, 12, 13, 16, 49, 50, 58, 117, 123, 124, 132])
             Native.Do(action, "x");
         Native.DoAndCallBack(200, 1, "");
         Frames();
 
         Assert.Empty(Messages);
         Assert.Null(Scene.Find("NativeCanvas"));
+        List<string> notes = Logged.Take(Severity.Info);
+        Assert.Equal(12, notes.Count(note => note.StartsWith("Native layer: ", StringComparison.Ordinal)));
+        Assert.Contains("Native layer: sign in to the game services: x", notes);
     }
 
     [Fact]

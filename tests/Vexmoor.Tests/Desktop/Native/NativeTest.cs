@@ -8,7 +8,7 @@ namespace Vexmoor.Tests.Desktop.Native;
 public abstract class NativeTest : WorldTest
 {
     protected NativeTest(Settings? settings = null)
-        : base(host => host with { Catalogue = GameContent.CreateCatalogue(), Native = Layer(settings) })
+        : base(host => host with { Catalogue = GameContent.CreateCatalogue(), Native = new DesktopNative(settings ?? new Settings(), host.Journal!) })
     {
         Scene.Add(Canvas.Create("Canvas"));
         Messages = Scene.Add(new Node(KQApplication.NodeName)).Add<Inbox>().Heard;
@@ -19,8 +19,6 @@ public abstract class NativeTest : WorldTest
 
     /// <summary>The actions of the messages that have arrived, in order.</summary>
     protected List<string> Messages { get; }
-
-    private static DesktopNative Layer(Settings? settings) => new(settings ?? new Settings(), new MemoryJournal());
 
     private sealed class Inbox : Component, INativeListener
     {

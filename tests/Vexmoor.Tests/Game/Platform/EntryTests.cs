@@ -26,6 +26,7 @@ public sealed class EntryTests : WorldTest
         Assert.Same(Entry.Get<ApplicationScene>(), KQApplication.AppInstance);
         Assert.Equal(60, Device.TargetFrameRate);
         Assert.Contains(136, Bridge.Asked);
+        Assert.Contains((58, ""), Bridge.Done);
 
         Native.Post(KQApplication.NodeName, nameof(KQApplication.Native_Callback), "0#$##$#16");
         Frames();
