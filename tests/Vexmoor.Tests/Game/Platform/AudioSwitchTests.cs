@@ -59,6 +59,23 @@ public sealed class AudioSwitchTests : SoundTest
     }
 
     [Fact]
+    public void A_click_sounds_only_while_sound_is_on()
+    {
+        Node node = Scene.Add(new Node("button"));
+        node.Add<Button>();
+        node.Add<ButtonSoundEffect>();
+        Frames();
+
+        node.Require<ButtonSoundEffect>().Play();
+        Voice.SetVoice(false);
+        node.Require<ButtonSoundEffect>().Play();
+        Voice.SetVoice(true);
+        node.Require<ButtonSoundEffect>().Play();
+
+        Assert.Equal(["button", "button"], HeardNames);
+    }
+
+    [Fact]
     public void Music_off_pauses_the_tune_and_on_again_resumes_it_where_it_stopped()
     {
         Voice.PlayBgMusic();
