@@ -16,6 +16,7 @@ public sealed class RewardedVideoCardTests : NativeTest
         Node behind = Scene.Require("Canvas").AddChild(Node.OnCanvas("behind", 1080, 1920));
         behind.Add<Image>();
         behind.Add<Button>().Clicked += () => _clicks++;
+        Scene.Add(new Node("base")).Add<PBase>();
         Frames();
     }
 
@@ -24,17 +25,23 @@ public sealed class RewardedVideoCardTests : NativeTest
     {
         KQUtils.PlayGetFreeRewardVideo("GetCrown", removeThisGetFreeUnlocked: true);
         Tap(new Vector2(100, 100));
+        World.Input.KeyDown(KeyName.Back);
         World.Input.KeyUp(KeyName.Back);
         Seconds(2.8);
         Assert.Equal([Start], Messages);
         Assert.NotNull(Scene.Find("NativeCanvas"));
         Assert.Equal(0, _clicks);
+        Assert.Null(Quit.Inst);
 
         Seconds(0.3);
         Assert.Equal([Start, Reward, Stop], Messages);
         Assert.Null(Scene.Find("NativeCanvas"));
         Tap(new Vector2(100, 100));
         Assert.Equal(1, _clicks);
+        World.Input.KeyDown(KeyName.Back);
+        World.Input.KeyUp(KeyName.Back);
+        Frames(2);
+        Assert.NotNull(Quit.Inst);
     }
 
     [Fact]
