@@ -4,7 +4,7 @@ namespace Vexmoor.Content;
 public static class GameContent
 {
     /// <summary>The scene that a start opens when no other is asked for.</summary>
-    public const string FirstScene = GameScenes.GameScene;
+    public const string FirstScene = Game.FirstScene.Name;
 
     public static Catalogue CreateCatalogue()
     {
@@ -17,6 +17,8 @@ public static class GameContent
         TipsScreen.Register(catalogue);
         GameScenes.Register(catalogue);
         ConsentScene.Register(catalogue);
+        Game.FirstScene.Register(catalogue);
+        QuitDialog.Register(catalogue);
         return catalogue;
     }
 }

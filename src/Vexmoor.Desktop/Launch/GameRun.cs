@@ -47,12 +47,14 @@ public sealed class GameRun : IDisposable
                 Store = parts.Save,
                 Http = parts.Http,
                 Journal = parts.Log,
+                Native = new DesktopNative(parts.Settings, parts.Log),
 
                 // Measured from the real fonts, so that text is laid out alike with and without a window.
                 Typeface = FontTypeface.Shared,
             };
             Game.PlatformSettings.Current = ForTheGame(parts.Settings);
             var world = new World(equip(host));
+            Game.Common.StorePage = parts.Settings.StoreUrl?.AbsoluteUri ?? "";
             Scene.Load(options.Scene ?? Content.GameContent.FirstScene);
             return new GameRun(world, parts);
         }
@@ -66,13 +68,17 @@ public sealed class GameRun : IDisposable
 
     public void Frame(float seconds) => World.RunFrame(seconds);
 
-    /// <summary>Ends the game in good order, once, however many ways it is asked to.</summary>
+    /// <summary>
+    /// Ends the game in good order, once, however many ways it is asked to: closing the window and the signals come
+    /// here, and the game first puts down what its quit dialog would.
+    /// </summary>
     public void Dispose()
     {
         if (_isClosed)
             return;
 
         _isClosed = true;
+        KeepTheBooks();
         World.Dispose();
         Log.Write(Severity.Info, "The game has ended.");
         Close(_opened);
@@ -89,6 +95,19 @@ public sealed class GameRun : IDisposable
         PrivacyUrlChinese = settings.PrivacyUrlChinese?.AbsoluteUri ?? "",
         Partners = [.. settings.Partners.Select(partner => new Game.PartnerLink(partner.Name, partner.PrivacyUrl.AbsoluteUri))],
     };
+
+    /// <summary>A failure here must not keep the save from being closed.</summary>
+    private void KeepTheBooks()
+    {
+        try
+        {
+            Game.Quit.Bookkeeping();
+        }
+        catch (Exception exception)
+        {
+            Log.Write(exception);
+        }
+    }
 
     /// <summary>Last opened, first closed: the lock on the folder goes only when all else is shut.</summary>
     private static void Close(Stack<IDisposable> opened)

@@ -92,7 +92,7 @@ public sealed class LoadingScreenTests() : WorldTest(host => host with { Catalog
 
     private void Open()
     {
-        Scene.Load(GameContent.FirstScene);
+        Scene.Load(GameScenes.GameScene);
         Frames();
     }
 }

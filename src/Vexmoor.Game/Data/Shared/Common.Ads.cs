@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vexmoor.Game;
 
 public static partial class Common
@@ -7,7 +5,7 @@ public static partial class Common
     public const string RATE_MESSAGE =
         "If you like this game please rate it to keep free updates coming. Thanks!";
 
-    private const string BannerSize = "5";
+    private const char BannerSize = KQUtils.ADSIZE_BANNER_AUTO;
     private const int ChancesPerInterstitial = 3;
     private const string FirstRateShown = "first_rate_show";
 
@@ -26,29 +24,22 @@ public static partial class Common
     public static void ShowAds(AdsPosition adPos)
     {
         s_lastAdPos = adPos;
-        int y = adPos == AdsPosition.Top ? -1 : -2;
-        Do(ShowBannerAction, string.Join(',', BannerSize, "-2", Invariant.Text(y), "0", "0", "", "0", "0"));
+        int y = adPos == AdsPosition.Top ? KQUtils.ADPOS_Y_TOP : KQUtils.ADPOS_Y_BOTTOM;
+        KQUtils.ShowAds("", BannerSize, KQUtils.ADPOS_X_CENTER, y);
     }
 
     public static AdsPosition GetAdsLastPos() => s_lastAdPos;
 
     public static void ShowAdsLastPos() => ShowAds(s_lastAdPos);
 
-    public static void HideAds() => Do(HideBannerAction);
+    public static void HideAds() => KQUtils.HideAds();
 
-    public static bool IsAdsVisible() => IsYes(IsBannerVisibleAction);
+    public static bool IsAdsVisible() => KQUtils.IsAdsVisible();
 
-    public static bool IsAdsReallyVisible() => IsYes(IsBannerReallyVisibleAction);
+    public static bool IsAdsReallyVisible() => KQUtils.IsAdsReallyVisible();
 
     /// <summary>In pixels; zero when the native layer does not say.</summary>
-    public static Vector2 GetAdsRealSize()
-    {
-        string[] size = Ask(BannerSizeAction, BannerSize).Split(',');
-        return size.Length == 2 && int.TryParse(size[0], CultureInfo.InvariantCulture, out int width)
-            && int.TryParse(size[1], CultureInfo.InvariantCulture, out int height)
-            ? new Vector2(width, height)
-            : Vector2.Zero;
-    }
+    public static Vector2 GetAdsRealSize() => KQUtils.GetAdsRealSize(BannerSize);
 
     /// <summary>Counts a chance for an interstitial and asks for one every third chance, or at once when forced.</summary>
     public static void ShowChartBoost(bool forceCount, bool forceShow, string location = "")
@@ -57,7 +48,7 @@ public static partial class Common
             return;
 
         Journal.Info("show chart boost integration.");
-        Do(ShowInterstitialAction);
+        Do(KQUtils.ACTION_VOID_CHARTBOOST);
         s_chartBoostCount = 0;
     }
 
@@ -67,7 +58,7 @@ public static partial class Common
         if (DataHelp.GetInt(FirstRateShown) != 0)
             return false;
 
-        Do(FirstRatingAction, string.Join(',', "", RATE_MESSAGE, StorePage));
+        KQUtils.FirstTimeRating("", RATE_MESSAGE, StorePage);
         DataHelp.SetInt(FirstRateShown, 1);
         return true;
     }

@@ -66,7 +66,7 @@ public sealed partial class AdsManager : Component
             return Refuse(EAdsType.rewardedVideo, (int)type, OrlenbrookHelper.ADS_FAILED.NetworkNotReachable);
         }
 
-        if (KQUtils.IsGetFreeRewardVideoReady(false, ""))
+        if (KQUtils.IsGetFreeRewardVideoReady(""))
         {
             KQUtils.PlayGetFreeRewardVideo(type.ToString(), removeThisGetFreeUnlocked: true);
             return true;

@@ -61,8 +61,8 @@ public sealed partial class OrlenbrookHelper
             return;
 
         string pathAndQuery = InstallPathAndQuery(
-            KQUtils.GetDeviceUID(), KQUtils.GetChannelName(), KQUtils.GetVarnholdBIStyleDeviceType(),
-            KQUtils.GetDeviceOSFullname());
+            KQUtils.GetDeviceUID() ?? "", KQUtils.GetChannelName() ?? "", KQUtils.GetVarnholdBIStyleDeviceType() ?? "",
+            KQUtils.GetDeviceOSFullname() ?? "");
         string address = Address(host, pathAndQuery);
         Journal.Info("Domestic Install Request URL : " + address);
         var call = new HttpCall(address) { Headers = [("sign", Sign(pathAndQuery))] };

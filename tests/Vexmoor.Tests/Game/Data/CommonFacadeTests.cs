@@ -59,7 +59,7 @@ public sealed class CommonFacadeTests : WorldTest
         Common.ShowAdsLastPos();
         Common.ShowAds(Common.AdsPosition.Bottom);
         Bridge.Answers[33] = "iPhoneXR";
-        Bridge.Answers[102] = "1080,168";
+        Bridge.Answers[102] = "(1080,168)";
 
         Assert.Equal(["5,-2,-1,0,0,,0,0", "5,-2,-1,0,0,,0,0", "5,-2,-2,0,0,,0,0"],
             Bridge.Done.Select(call => call.Payload));

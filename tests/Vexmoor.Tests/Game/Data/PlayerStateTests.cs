@@ -87,6 +87,8 @@ public sealed class PlayerStateTests : WorldTest
     [Fact]
     public void Saves_the_play_time_since_install_every_thirty_seconds_of_real_time()
     {
+        // The timer lives as long as the process, and an earlier run's ending in it may have stopped it.
+        UserData.totalTimeFromInstall.TimeStart();
         EconomyTicker.Start();
         int FramesToNextSave(float seconds)
         {

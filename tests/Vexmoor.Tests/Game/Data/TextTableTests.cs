@@ -4,10 +4,10 @@ namespace Vexmoor.Tests.Game.Data;
 
 public sealed class TextTableTests : WorldTest
 {
-    // The settings asset is read once a run, so every test here shares one and sets its language.
-    private static readonly SettingAsset Settings = new();
+    // The settings asset is kept once read, whichever test read it first, so each test sets the language of that one.
+    public TextTableTests() => Catalogue.Add(SettingReader.AssetName, () => new SettingAsset());
 
-    public TextTableTests() => Catalogue.Add(SettingReader.AssetName, () => Settings);
+    private static SettingAsset Settings => SettingReader.ScriptableObject!;
 
     public override void Dispose()
     {

@@ -7,7 +7,7 @@ namespace Vexmoor.Tools.Play.Child;
 internal static class Quitting
 {
     /// <summary>Paths, as in a scenario, of the buttons that confirm quitting, for every dialog that asks.</summary>
-    public static readonly string[] Confirmations = [];
+    public static readonly string[] Confirmations = ["Quit/ok"];
 
     /// <summary>Keys that confirm quitting while the node at the path is shown.</summary>
     public static readonly (string Shown, string Key)[] ConfirmingKeys = [];

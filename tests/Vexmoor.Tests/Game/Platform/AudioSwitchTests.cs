@@ -1,0 +1,104 @@
+using Vexmoor.Game;
+
+namespace Vexmoor.Tests.Game.Platform;
+
+public sealed class AudioSwitchTests : SoundTest
+{
+    [Fact]
+    public void Every_clip_of_the_sound_table_is_reached_by_its_key_and_the_tunes_loop()
+    {
+        List<SoundTemplate> rows = [.. SoundTemplate.Rows()];
+        string[] clips = [.. rows.SelectMany(row => row.Name.Split(':')).Distinct()];
+        Assert.Equal(27, clips.Length);
+
+        foreach (SoundTemplate row in rows)
+        {
+            if (row.IsLoop)
+                Common.PlayBackground(row.key);
+            else
+                Assert.NotEqual(-1, Common.PlaySoundEffect(row.key));
+        }
+
+        Assert.Equal(clips.Order(), HeardNames.Distinct().Order());
+        Assert.All(Heard.Where(playback => playback.Clip.Name.StartsWith("bg", StringComparison.Ordinal)),
+            playback => Assert.True(playback.Loops));
+        Assert.Equal(-1, Common.PlaySoundEffect("Common:nothing"));
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    [InlineData("yes", false)]
+    public void A_switch_is_on_only_when_it_reads_one_or_was_never_set(string? saved, bool isOn)
+    {
+        foreach (string key in (string[])[Voice.music, Voice.voice, Voice.vibrator])
+        {
+            if (saved is not null)
+                Preferences.Set(key, saved);
+        }
+
+        Assert.Equal((isOn, isOn, isOn), (Voice.GetMusic(), Voice.GetVoice(), Voice.GetVibrator()));
+    }
+
+    [Fact]
+    public void Sound_off_silences_the_effects_from_the_next_one_on_and_lasts_into_the_next_run()
+    {
+        Voice.PlayBgMusic();
+        int playing = Common.PlaySoundEffect("Common:win");
+        Voice.SetVoice(false);
+
+        Assert.Equal(-1, Common.PlaySoundEffect("Common:button"));
+        Assert.True(Common.IsPlaySoundEffect(playing));
+        Assert.Equal(["bg", "win"], HeardNames);
+        Assert.Equal("0", Store.Saved[Voice.voice]);
+
+        KillAndRestart();
+        Assert.False(Voice.GetVoice());
+        Assert.True(Voice.GetMusic());
+    }
+
+    [Fact]
+    public void A_click_sounds_only_while_sound_is_on()
+    {
+        Node node = Scene.Add(new Node("button"));
+        node.Add<Button>();
+        node.Add<ButtonSoundEffect>();
+        Frames();
+
+        node.Require<ButtonSoundEffect>().Play();
+        Voice.SetVoice(false);
+        node.Require<ButtonSoundEffect>().Play();
+        Voice.SetVoice(true);
+        node.Require<ButtonSoundEffect>().Play();
+
+        Assert.Equal(["button", "button"], HeardNames);
+    }
+
+    [Fact]
+    public void Music_off_pauses_the_tune_and_on_again_resumes_it_where_it_stopped()
+    {
+        Voice.PlayBgMusic();
+        Voice.PlayBgMusic();
+        Seconds(1);
+        Voice.SetMusic(false, DoMusic: true);
+        Assert.True(Heard[0].IsPaused);
+        Assert.Equal("0", Store.Saved[Voice.music]);
+
+        Voice.SetMusic(true, DoMusic: true);
+        Assert.False(Heard[0].IsPaused);
+        Assert.Equal(["bg"], HeardNames);
+    }
+
+    [Fact]
+    public void With_music_off_at_the_start_nothing_plays_until_it_is_switched_on()
+    {
+        Voice.SetMusic(false, DoMusic: false);
+        Voice.PlayBgMusic();
+        Assert.Empty(Heard);
+
+        Voice.SetMusic(true, DoMusic: true);
+        Assert.Equal(["bg"], HeardNames);
+        Assert.True((Voice.IsPlayingBackMusic, Voice.IsPauseBackMusic) == (true, false));
+    }
+}
