@@ -45,6 +45,7 @@ public static class GameScenes
         canvas.AddChild(Assets.Load<Layout>(Loading.URL)?.Build() ?? FrameworkLayouts.LoadingCover());
         root.AddChild(new Node("Cache"));
         root.Add<AppGame>();
+        root.Add<UserDataManager>();
         return root;
     }
 }

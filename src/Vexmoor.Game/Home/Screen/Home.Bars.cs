@@ -1,0 +1,137 @@
+namespace Vexmoor.Game;
+
+public sealed partial class Home
+{
+    /// <summary>Both bars: hidden while a level or a full-screen list is up.</summary>
+    public static void Hide(bool able)
+    {
+        if (Instance is not { } home)
+            return;
+
+        SetBottomVisible(able);
+        home.cctop?.IsActive = able;
+        if (!able)
+            return;
+
+        int playable = Math.Min(LevelTemplate.Lis().Count(), GameData.GetMaxPlayableLevel());
+        home.ccstartText_Label?.Text = Common.GetString("@1085", playable);
+        home.OpenGuide();
+    }
+
+    /// <summary>The bottom bar and what belongs to it; every popup over the screen hides it while it is open.</summary>
+    public static void SetBottomVisible(bool able)
+    {
+        if (Instance is not { } home)
+            return;
+
+        if (able)
+        {
+            if (HomeButtonEvent.inst is not { } buttons)
+                return;
+
+            if (UserData.MainEffectCode.Length > 0)
+                home.ShowAward(UserData.MainEffectCode, UserData.MainEffectIcon);
+            if (HomeButtonEvent.Buygunspeed())
+                buttons.CulMoreCheaper();
+        }
+
+        home.ccbottom?.IsActive = able;
+        home.ccMainviewButton?.IsActive = able;
+        home.cclistpenel?.IsActive = able;
+        if (!able && home.ccItemShow is { } models)
+        {
+            foreach (Node model in models.Children)
+                model.Find("gun")?.IsActive = false;
+        }
+
+        home.cclight?.IsActive = able;
+    }
+
+    public static void SetTopVisible(bool able) => Instance?.cctop?.IsActive = able;
+
+    /// <summary>Opens the new player's guide unless it is finished or already open.</summary>
+    partial void OpenGuide();
+
+    /// <summary>Shows a pending prize banner, and clears it.</summary>
+    partial void ShowAward(string code, string icon);
+
+    public void UpdateUnlockCell()
+    {
+        int n;
+        if (UserData.unlockGrid.GetInt() == 0)
+        {
+            UserData.unlockGrid.SetValue(UserData.DefaultUnlockGrid, isAction: true);
+            n = UserData.GetNowUnlockNumber();
+        }
+        else
+        {
+            n = UserData.unlockGrid.GetInt();
+        }
+
+        int cells = ccgroup?.Children.Count ?? 0;
+        if (n >= cells)
+        {
+            n = cells;
+            UnlockcellAll = true;
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            if (CellNode(UserData.unlockGridRank[i])?.Find("border") is { IsActive: false } border)
+                border.IsActive = true;
+        }
+    }
+
+    /// <summary>The chosen gun on the stand; an empty name stands for the best gun.</summary>
+    public void GunModelDisplay(string chooseGunName)
+    {
+        if (chooseGunName.Length == 0)
+        {
+            GunTemplate row = GunTemplate.Tem(UserData.maxgunkey.GetString()) ?? GunTemplate.Tem(UserData.GetMaxGunKey())!;
+            chooseGunName = "Gun_" + row.srcnumber;
+        }
+
+        if (ccItemShow is { } show)
+        {
+            foreach (Node model in show.Children.ToArray())
+                model.Destroy();
+        }
+
+        ShownGun = chooseGunName;
+        DisPlayModels(chooseGunName);
+    }
+
+    /// <summary>The model's name of the gun on the stand, "Gun_" and its art number.</summary>
+    public string ShownGun { get; private set; } = "";
+
+    partial void DisPlayModels(string name);
+
+    public void DisPlayGun()
+    {
+        if (GunTemplate.Tem(UserData.GunIndexkey.GetString()) is { } row)
+            GunModelDisplay("Gun_" + row.srcnumber);
+        ShowChosenPicture();
+        UserDataManager.curentGunIndex = SelectedInGunList();
+    }
+
+    /// <summary>Until the stand draws models, the chosen gun's picture stands on it.</summary>
+    private void ShowChosenPicture()
+    {
+        if (cc<Image>("chooseGun") is { } picture)
+            picture.Sprite = GunArt.Of(UserData.GunIndexkey.GetString("1001"));
+    }
+
+    /// <summary>The row of the gun list that shows the chosen gun.</summary>
+    public int SelectedInGunList()
+    {
+        int index = Invariant.Int(UserData.GunIndexkey.GetString("1001")) - 1001;
+        ReadGunListIndex(ref index);
+        return index;
+    }
+
+    public void SelectInGunList(int index) => WriteGunListIndex(index);
+
+    partial void ReadGunListIndex(ref int index);
+
+    partial void WriteGunListIndex(int index);
+}
