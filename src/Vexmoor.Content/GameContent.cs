@@ -13,6 +13,7 @@ public static class GameContent
         Sounds.Clips.Register(catalogue);
         Guns.Register(catalogue);
         LoadingScreen.Register(catalogue);
+        HomeLayout.Register(catalogue);
         GameScenes.Register(catalogue);
         return catalogue;
     }

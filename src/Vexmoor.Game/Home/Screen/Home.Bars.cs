@@ -117,7 +117,7 @@ public sealed partial class Home
     /// <summary>Until the stand draws models, the chosen gun's picture stands on it.</summary>
     private void ShowChosenPicture()
     {
-        if (cc<Image>("chooseGun") is { } picture)
+        if (cc<Image>("standGun") is { } picture)
             picture.Sprite = GunArt.Of(UserData.GunIndexkey.GetString("1001"));
     }
 

@@ -1,0 +1,66 @@
+using static Vexmoor.Content.Theme;
+
+namespace Vexmoor.Content;
+
+/// <summary>The pictures and effects the grid makes as it goes: a gun or box picture, the waiting box, the sparkles.</summary>
+internal static class HomeEffects
+{
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddLayout(Game.UserDataManager.ImagePath, GunOrBox);
+        catalogue.AddLayout(Game.BoxClic.BoxPath, Box);
+        catalogue.AddLayout(Game.UserDataManager.CreatePath, () => Burst("create", "twinkle", 12, 0.6f));
+        catalogue.AddLayout(Game.ItemDrag.GoldBurstPath, () => Burst("goldcoin", "coin", 16, 0.9f));
+        catalogue.AddLayout(Game.ItemDrag.CombinePath, Combine);
+    }
+
+    private static Node GunOrBox()
+    {
+        Node picture = Node.OnCanvas("Image", 216, 108);
+        picture.Add<Image>().KeepsShape = true;
+        picture.RequireRect().TakesHits = true;
+        return picture;
+    }
+
+    private static Node Box()
+    {
+        Node box = Node.OnCanvas("Box", 170, 170);
+        box.Add<Image>().KeepsShape = true;
+        box.Add<Button>().Travel = 0;
+        return box;
+    }
+
+    /// <summary>A short burst of the sprite from the node's centre, played whenever the node is shown.</summary>
+    public static Node Burst(string name, string sprite, int count, float size = 0.5f)
+    {
+        Node burst = Node.OnCanvas(name, 10, 10);
+        burst.Add<ParticleEmitter>().Recipe = new ParticleRecipe(Sprites.Get(sprite))
+        {
+            Burst = count,
+            Seconds = 0.1f,
+            Life = (0.5f, 0.8f),
+            Speed = (2.5f, 5),
+            Gravity = new Vector3(0, -9, 0),
+            Drag = 2,
+            Size = (size * 0.5f, size),
+            Growth = 0.3f,
+            Spin = (-360, 360),
+        };
+        return burst;
+    }
+
+    /// <summary>The merge: a white flash and a ring that grow from the cell, the two old guns pressed into it.</summary>
+    private static Node Combine()
+    {
+        Node effect = Node.OnCanvas("CombineGunAni", 240, 240);
+        Node left = Node.OnCanvas("left", 216, 108).At(-40, 0);
+        Node right = Node.OnCanvas("right", 216, 108).At(40, 0);
+        left.Add<Image>().KeepsShape = right.Add<Image>().KeepsShape = true;
+        Node flash = Icon("sparkle", 260, "flash");
+        flash.Require<Image>().Glows = true;
+        Node ring = Picture("slot-hint", 240, 240, "ring");
+        effect.With(left, right);
+        effect.Add<Game.GunCombineAni>();
+        return effect.With(ring, flash, Burst("stars", "star", 10, 0.35f));
+    }
+}
