@@ -16,7 +16,7 @@ internal static class HomeEffects
 
     private static Node GunOrBox()
     {
-        Node picture = Node.OnCanvas("Image", 216, 108);
+        Node picture = Node.OnCanvas("Image", 224, 112);
         picture.Add<Image>().KeepsShape = true;
         picture.RequireRect().TakesHits = true;
         return picture;

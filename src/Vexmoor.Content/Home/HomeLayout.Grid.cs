@@ -70,7 +70,7 @@ internal static partial class HomeLayout
         broke.IsActive = false;
         buy.With(offered, price, broke);
         Node shop = IconButton("shop", "bag", Tone.Video, 170, null).At(240, 0);
-        shop.With(Label("@1123", 34, 170, "@1123").At(0, -50), Dot("shopImage").Pinned(1, 1).At(-12, -12));
+        shop.With(Label("@1123", 34, 170, "@1123").At(0, -50), Dot("shopImage").Pinned(1, 1).At(-12, -12).Hide());
         shop.Find("icon")!.At(0, 22);
         Node free = Picture("pill", 120, 50, "shopfree").Pinned(0.5f, 1).At(0, 10).With(Label("@1124", 30, 110, "@1124"));
         free.IsActive = false;

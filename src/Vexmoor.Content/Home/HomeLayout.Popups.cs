@@ -92,7 +92,7 @@ internal static partial class HomeLayout
 
     private static Node Corner(string name) => IconButton(name, "close", Tone.Stop, 100).Pinned(1, 1).At(-4, -4);
 
-    private static Node Hide(this Node node)
+    internal static Node Hide(this Node node)
     {
         node.IsActive = false;
         return node;
