@@ -14,7 +14,7 @@ public sealed partial class ItemDrag : Component, IDragHandler, IHitFilter
     /// <summary>A picture fainter than this is a ghost or still arriving, and cannot be dragged.</summary>
     private const float LeastDragOpacity = 0.6f;
 
-    /// <summary>The layer a dragged gun is carried on, above the whole home screen.</summary>
+    /// <summary>The layer a dragged gun is carried on, above the whole home screen: the canvas that holds it.</summary>
     public static Node? canvasTra { get; private set; }
 
     public Node? oldParent { get; set; }
@@ -47,8 +47,8 @@ public sealed partial class ItemDrag : Component, IDragHandler, IHitFilter
 
     protected override void OnStarted()
     {
-        if (!canvasTra.Exists())
-            canvasTra = Home.Instance?.Node.Parent;
+        // Taken again from each home screen, since a new game scene brings a new layer.
+        canvasTra = Home.Instance?.Node.Parent ?? canvasTra;
         gunInfo = Node.Get<GunInfo>();
         if (gunInfo?.car is { key.Length: > 0 } car)
             level?.Text = Invariant.Text(Invariant.Int(car.key) - GunTemplate.KeyBase);

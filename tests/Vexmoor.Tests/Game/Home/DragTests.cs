@@ -54,7 +54,7 @@ public sealed class DragTests : HomeWorld
     }
 
     [Fact]
-    public void Selling_pays_the_price_but_the_last_gun_asks_first()
+    public void Selling_pays_the_price_but_the_last_gun_asks_first_and_can_be_kept()
     {
         TwoGuns("1003", "1002");
         UserData.gold.SetValue("0", isAction: true);
@@ -67,6 +67,11 @@ public sealed class DragTests : HomeWorld
         Assert.True(Screen.ccrecycleView!.IsActive);
         Seconds(0.5);
         Assert.Equal("1002", Sql.GetString("cellIndex2", "?"));
-        Assert.Equal("1002", Grid.carlist[2].key);
+        Tap(Screen.cc("recyclereturnMain")!);
+        Seconds(0.5);
+        Assert.Equal("1002", Sql.GetString("cellIndex2", "?"));
+        Assert.False(Screen.ccrecycleView!.IsActive);
+        Assert.Equal(Cell(2), GunIn(2)!.Parent);
+        Assert.True(Screen.cclistpenel!.IsActive);
     }
 }
