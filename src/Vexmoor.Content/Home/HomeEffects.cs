@@ -49,18 +49,19 @@ internal static class HomeEffects
         return burst;
     }
 
-    /// <summary>The merge: a white flash and a ring that grow from the cell, the two old guns pressed into it.</summary>
+    /// <summary>
+    /// The merge: the old gun swells and fades while a white flash, a gold ring and a spray of stars burst from the
+    /// cell. Only the gun is a direct child with a picture, since the merge gives those the old gun's sprite.
+    /// </summary>
     private static Node Combine()
     {
         Node effect = Node.OnCanvas("CombineGunAni", 240, 240);
-        Node left = Node.OnCanvas("left", 216, 108).At(-40, 0);
-        Node right = Node.OnCanvas("right", 216, 108).At(40, 0);
-        left.Add<Image>().KeepsShape = right.Add<Image>().KeepsShape = true;
-        Node flash = Icon("sparkle", 260, "flash");
-        flash.Require<Image>().Glows = true;
-        Node ring = Picture("slot-hint", 240, 240, "ring");
-        effect.With(left, right);
+        Node gun = Node.OnCanvas("gun", 224, 112);
+        gun.Add<Image>().KeepsShape = true;
+        Node flash = Icon("twinkle", 300, "flash");
+        Node ring = Picture("slot-hint", 250, 240, "ring");
+        Node glow = Node.OnCanvas("glow", 240, 240).With(ring, flash, Burst("stars", "star", 12, 0.3f));
         effect.Add<Game.GunCombineAni>();
-        return effect.With(ring, flash, Burst("stars", "star", 10, 0.35f));
+        return effect.With(gun, glow);
     }
 }

@@ -11,24 +11,20 @@ public sealed partial class GunCombineAni : Component
     protected override void OnStarted()
     {
         FinishGuide();
-        Node? left = Node.Find("left"), right = Node.Find("right"), flash = Node.Find("flash"), ring = Node.Find("ring");
-        left?.MoveTo(Vector3.Zero, 0.2f);
-        right?.MoveTo(Vector3.Zero, 0.2f);
-        if (flash is not null)
-        {
-            flash.LocalScale = new Vector3(0.2f);
-            flash.ScaleTo(1.6f, Seconds).Eased(Ease.OutQuad);
-            flash.Get<Image>()?.FadeTo(0, Seconds);
-        }
-
-        if (ring is not null)
-        {
-            ring.LocalScale = new Vector3(0.6f);
-            ring.ScaleTo(1.3f, Seconds).Eased(Ease.OutQuad);
-            ring.Get<Image>()?.FadeTo(0, Seconds);
-        }
-
+        Swell(Node.Find("gun"), 1, 1.5f);
+        Swell(Node.Find("glow/flash"), 0.2f, 1.8f);
+        Swell(Node.Find("glow/ring"), 0.7f, 1.35f);
         Tween.After(this, Seconds, CreatePartical);
+    }
+
+    private static void Swell(Node? node, float from, float to)
+    {
+        if (node is null)
+            return;
+
+        node.LocalScale = new Vector3(from);
+        node.ScaleTo(to, Seconds).Eased(Ease.OutQuad);
+        node.Get<Image>()?.FadeTo(0, Seconds);
     }
 
     /// <summary>A merge made while the guide is shown finishes it.</summary>

@@ -39,8 +39,9 @@ public sealed partial class ItemDrag
         Node.LocalPosition = Vector3.Zero;
         // Both old guns shrink into the flash, so the new one seems to come out of them.
         Node.RequireRect().IsInert = go.RequireRect().IsInert = true;
-        Node.ScaleTo(0.2f, CombinePause);
-        go.ScaleTo(0.2f, CombinePause);
+        Tween.StopAll(Node);
+        Node.ScaleTo(0.2f, CombinePause).Eased(Ease.InBack);
+        go.ScaleTo(0.2f, CombinePause).Eased(Ease.InBack);
     }
 
     public void Tempcombine(Node go) => Run(Pause(go));

@@ -92,11 +92,11 @@ public sealed partial class ItemDrag : Component, IDragHandler, IHitFilter
         if (IsFaint || !IsDrag)
             return;
 
+        Node.ScaleTo(1, 0.1f);
         Drop(Canvas.HitTest(pointer.Position));
         isRaycastLocationValid = true;
         HideEffect();
         IsDrag = false;
-        Node.ScaleTo(1, 0.1f);
         UserDataManager.Inst?.CulGrowSpeed();
     }
 
