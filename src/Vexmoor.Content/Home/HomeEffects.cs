@@ -16,7 +16,7 @@ internal static class HomeEffects
 
     private static Node GunOrBox()
     {
-        Node picture = Node.OnCanvas("Image", 224, 112);
+        Node picture = Node.OnCanvas("Image", 244, 122);
         picture.Add<Image>().KeepsShape = true;
         picture.RequireRect().TakesHits = true;
         return picture;

@@ -79,7 +79,7 @@ internal static partial class HomeLayout
         start.Children[0].At(0, 18);
         return bottom.With(
             chosen, stand, pedestal, model, gun,
-            Node.OnCanvas("ModelCamera"), Node.OnCanvas("ItemShow", 400, 300).At(0, 520), Node.OnCanvas("light", 10, 10),
+            PreviewCamera(), Node.OnCanvas("ItemShow", 400, 300).At(0, 520), Node.OnCanvas("light", 10, 10),
             Side("ChoseLevelbutton", "flag", "@1117", -432, 464),
             Side("taskbutton", "tasks", "@1118", -432, 260).With(Dot("taskbuttonhongdian").Pinned(1, 1).At(-12, -12)),
             Side("luckydial", "wheel", "@1125", 432, 671).With(Dot("luckyfree").Pinned(1, 1).At(-12, -12).Hide()),
@@ -92,6 +92,18 @@ internal static partial class HomeLayout
             Node.OnCanvas("goldcoin_idle"),
             Finger(),
             MainRow());
+    }
+
+    /// <summary>
+    /// The camera of the turning 3D model on the stand, which the stand's picture will show. Until the renderer draws
+    /// cameras into pictures it stays switched off, and the chosen gun's picture stands in for the model.
+    /// </summary>
+    private static Node PreviewCamera()
+    {
+        var camera = new Node("ModelCamera") { LocalPosition = new Vector3(0, 100, -4) };
+        Camera lens = camera.Add<Camera>();
+        (lens.IsOffscreen, lens.FieldOfView, lens.Aspect, lens.IsEnabled) = (true, 30, 620f / 420, false);
+        return camera;
     }
 
     private static Node Side(string name, string icon, string caption, float x, float y)
