@@ -34,7 +34,7 @@ internal static partial class HomeLayout
             Icon("gift", 80, "awardparkImage").At(-300, 20).Hide(),
             Label("", 36, 400, "AddOneText").At(0, -60),
             Row(Button("getbutton", "@1133", Tone.Go, new Vector2(330, 130)),
-                Button("doubletipsbutton", "@1112", Tone.Video, new Vector2(330, 130), "video")).At(0, -220),
+                DoubleClaim()).At(0, -220),
             Hidden(Node.OnCanvas("UpgradeBlue")), Hidden(Node.OnCanvas("UpgradeGlow"))),
         View("debLockView", "@1134",
             GunPicture("deblockGunImage").At(0, 150),
@@ -81,6 +81,15 @@ internal static partial class HomeLayout
             (label.Require<Label>().Color, label.Require<Label>().Outline) = (Palette.Ink, 0);
         view.IsActive = false;
         return view.With(panel);
+    }
+
+    /// <summary>The claim that pays twice for a video; its label is written by the level-up popup.</summary>
+    private static Node DoubleClaim()
+    {
+        Node button = Button("doubletipsbutton", Game.Common.GetString("@1112"), Tone.Video, new Vector2(330, 130), "video");
+        button.FindBelow("icon")!.Name = "doubletipsbuttonIcon";
+        button.FindBelow("label")!.Name = "doubletipsbuttonText";
+        return button;
     }
 
     private static Node GunPicture(string name)

@@ -89,6 +89,7 @@ internal static partial class HomeLayout
             Grid(),
             Node.OnCanvas("createEffect"),
             Dropbox(),
+            Gdpr(),
             Node.OnCanvas("goldcoin_idle"),
             Finger(),
             MainRow());
@@ -120,6 +121,14 @@ internal static partial class HomeLayout
         drop.Add<Button>();
         drop.IsActive = false;
         return drop;
+    }
+
+    /// <summary>The way back to the privacy choices, for players who are asked for them; hidden for the rest.</summary>
+    private static Node Gdpr()
+    {
+        Node gdpr = IconButton("GDPR", "shield", Tone.Quiet, 110).At(-432, 100);
+        gdpr.IsActive = false;
+        return gdpr;
     }
 
     private static Node Finger()
