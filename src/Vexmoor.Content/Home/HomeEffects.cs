@@ -30,7 +30,10 @@ internal static class HomeEffects
         return box;
     }
 
-    /// <summary>A short burst of the sprite from the node's centre, played whenever the node is shown.</summary>
+    /// <summary>
+    /// A short burst of the sprite from the node's centre, played whenever the node is shown. Sizes and speeds are in
+    /// canvas units; <paramref name="size"/> is the largest piece in hundreds of them.
+    /// </summary>
     public static Node Burst(string name, string sprite, int count, float size = 0.5f)
     {
         Node burst = Node.OnCanvas(name, 10, 10);
@@ -39,10 +42,10 @@ internal static class HomeEffects
             Burst = count,
             Seconds = 0.1f,
             Life = (0.5f, 0.8f),
-            Speed = (2.5f, 5),
-            Gravity = new Vector3(0, -9, 0),
+            Speed = (450, 900),
+            Gravity = new Vector3(0, -1600, 0),
             Drag = 2,
-            Size = (size * 0.5f, size),
+            Size = (size * 50, size * 100),
             Growth = 0.3f,
             Spin = (-360, 360),
         };

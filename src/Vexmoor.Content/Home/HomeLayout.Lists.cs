@@ -57,9 +57,10 @@ internal static partial class HomeLayout
             Rate = 24,
             Seconds = 1.2f,
             Life = (0.7f, 0.9f),
-            Scatter = new Vector3(2.2f, 1.2f, 0),
-            Goal = new Vector3(counter / Canvas.UnitsPerWorldUnit, 0),
-            Size = (0.35f, 0.45f),
+            Scatter = new Vector3(420, 260, 0),
+            Speed = (200, 500),
+            Goal = new Vector3(counter, 0),
+            Size = (70, 90),
         };
         return flight;
     }
