@@ -94,5 +94,4 @@ internal static partial class HomeLayout
             Finger(),
             MainRow());
     }
-
 }

@@ -81,5 +81,4 @@ public sealed partial class Home
                 border.IsActive = true;
         }
     }
-
 }

@@ -82,5 +82,4 @@ public sealed partial class Home
         if (cclevelconmask?.Rect is { } mask)
             mask.Size = new Vector2((float)(Math.Clamp(fraction, 0, 1) * widthMax), cclevelcontent?.Rect?.Size.Y ?? mask.Size.Y);
     }
-
 }
