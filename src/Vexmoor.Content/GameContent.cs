@@ -15,6 +15,7 @@ public static class GameContent
         Levels.LevelModels.Register(catalogue);
         LoadingScreen.Register(catalogue);
         TipsScreen.Register(catalogue);
+        HomeLayout.Register(catalogue);
         GameScenes.Register(catalogue);
         ConsentScene.Register(catalogue);
         Game.FirstScene.Register(catalogue);

@@ -48,6 +48,7 @@ public static class GameScenes
         root.AddChild(new Node("Cache"));
         root.Add<AppGame>();
         root.Add<PBase>();
+        root.Add<UserDataManager>();
         return root;
     }
 }

@@ -18,7 +18,12 @@ public static partial class UserData
 
     public static void DeleGainChangeCall(Action listener) => gainChangeCallList.Remove(listener);
 
-    public static void InitGain() => gainValue.AddAction(AnnounceGain, NowAction: true);
+    /// <summary>Each start of the grid calls it; the listener is kept once however often that happens.</summary>
+    public static void InitGain()
+    {
+        gainValue.RemoveAction(AnnounceGain);
+        gainValue.AddAction(AnnounceGain, NowAction: true);
+    }
 
     public static void InitGain5Time() => LastTimeGain5 = GetTimeGain5LastTime();
 

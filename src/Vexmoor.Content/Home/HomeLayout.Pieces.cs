@@ -1,0 +1,49 @@
+using static Vexmoor.Content.Theme;
+
+namespace Vexmoor.Content;
+
+internal static partial class HomeLayout
+{
+    /// <summary>
+    /// The camera of the turning 3D model on the stand, which the stand's picture will show. Until the renderer draws
+    /// cameras into pictures it stays switched off, and the chosen gun's picture stands in for the model.
+    /// </summary>
+    private static Node PreviewCamera()
+    {
+        var camera = new Node("ModelCamera") { LocalPosition = new Vector3(0, 100, -4) };
+        Camera lens = camera.Add<Camera>();
+        (lens.IsOffscreen, lens.FieldOfView, lens.Aspect, lens.IsEnabled) = (true, 30, 620f / 420, false);
+        return camera;
+    }
+
+    private static Node Side(string name, string icon, string caption, float x, float y)
+    {
+        Node button = IconButton(name, icon, Tone.Quiet, 150, caption).At(x, y);
+        button.Find("icon")!.Name = name + "icon";
+        button.Find("caption")!.Name = caption;
+        return button;
+    }
+
+    private static Node Dropbox()
+    {
+        Node drop = Picture("button-coins", 150, 150, "dropbox").At(250, 380).With(Icon("gift", 100).At(0, 6));
+        drop.Add<Button>();
+        drop.IsActive = false;
+        return drop;
+    }
+
+    /// <summary>The way back to the privacy choices, for players who are asked for them; hidden for the rest.</summary>
+    private static Node Gdpr()
+    {
+        Node gdpr = IconButton("GDPR", "shield", Tone.Quiet, 110).At(-432, 100);
+        gdpr.IsActive = false;
+        return gdpr;
+    }
+
+    private static Node Finger()
+    {
+        Node finger = Icon("hand", 130, "FingerImage");
+        finger.IsActive = false;
+        return finger;
+    }
+}

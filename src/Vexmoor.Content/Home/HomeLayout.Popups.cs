@@ -1,0 +1,111 @@
+using static Vexmoor.Content.Theme;
+
+namespace Vexmoor.Content;
+
+internal static partial class HomeLayout
+{
+    /// <summary>The menu button at the upper left, and the column of buttons that it opens.</summary>
+    private static Node SidePanel()
+    {
+        Node panel = Node.OnCanvas("listpenel").Spread();
+        Node shade = Picture("backdrop", 0, 0, "bg_black").Spread();
+        (shade.Require<Image>().Color, shade.IsActive) = (Palette.Ink.WithAlpha(0.5f), false);
+        shade.Add<Button>();
+        Node column = Column(
+            IconButton("sighButton", "calendar", Tone.Quiet, 150, "@1130").With(Dot("sighImage").Pinned(1, 1).At(-12, -12)),
+            IconButton("taskButton", "tasks", Tone.Quiet, 150, "@1118").With(Dot("taskImage").Pinned(1, 1).At(-12, -12)),
+            IconButton("setButton", "gear", Tone.Quiet, 150, "@1131")).Named("ButtonList");
+        column.Require<Stack>().Spacing = 70;
+        column.At(-432, 260).IsActive = false;
+        Node list = IconButton("list", "menu", Tone.Quiet, 150).At(-432, 671).With(Dot("listImage").Pinned(1, 1).At(-12, -12));
+        foreach (Node caption in panel.Descendants().Concat(column.Descendants()).Where(n => n.Name == "caption").ToList())
+            caption.Name = caption.Get<Label>()!.Text;
+        foreach (string dot in new[] { "listImage", "sighImage", "taskImage" })
+            (list.FindBelow(dot) ?? column.FindBelow(dot))!.IsActive = false;
+        return panel.With(shade, column, list);
+    }
+
+    private static Node Popups() => Node.OnCanvas("popups").Spread().With(
+        View("upLevelView", "@1132",
+            Icon("star-level", 200, "levelImage").At(0, 170),
+            Label("1", 70, 200, "uplevelText").At(0, 164),
+            Row(Icon("coin", 70, "awardCoinImage"), Label("0", 48, 220, "awardCoinText").Hugging(220),
+                Icon("diamond", 70, "awarddiaImage"), Label("0", 48, 160, "adddiamandText").Hugging(160)).Named("Congratulations").At(0, 20),
+            Icon("gift", 80, "awardparkImage").At(-300, 20).Hide(),
+            Label("", 36, 400, "AddOneText").At(0, -60),
+            Row(Button("getbutton", "@1133", Tone.Go, new Vector2(330, 130)),
+                DoubleClaim()).At(0, -220),
+            Hidden(Node.OnCanvas("UpgradeBlue")), Hidden(Node.OnCanvas("UpgradeGlow"))),
+        View("debLockView", "@1134",
+            GunPicture("deblockGunImage").At(0, 150),
+            Label("", 46, 700, "deblockNameText").At(0, 10),
+            Label("", 36, 700, "deblockInfoText").At(0, -50),
+            Row(Button("deblockgetbutton", "@1133", Tone.Go, new Vector2(330, 130)),
+                Button("deblockfreeDiabutton", "x4", Tone.Video, new Vector2(330, 130), "diamond")).At(0, -200),
+            Icon("diamond", 50, "deblockdiaImage").At(300, -330).Hide(),
+            Label("", 36, 100, "deblockdiaText").At(360, -330).Hide(),
+            Corner("deblockReturnMain")),
+        View("dropAwardView", "@1135",
+            Icon("gift", 220, "dropImage").At(0, 140),
+            Label("", 40, 700, "dropInfoText").At(0, -10),
+            Row(Button("costbutton", "10", Tone.Diamonds, new Vector2(300, 130), "diamond").With(Label("", 30, 10, "Text").Hide()),
+                Button("freebutton", "@1136", Tone.Video, new Vector2(300, 130), "video")).At(0, -200),
+            Corner("returnMain")),
+        View("recycleView", "@1137",
+            GunPicture("recycleImage").At(0, 150),
+            Label("", 36, 760, "recycletipsText").At(0, 30),
+            Label("", 44, 760, "recyclenameText").At(0, -30),
+            Label("", 36, 760, "recycleInfo").At(0, -80),
+            Row(Button("recyclereturnMain", "@1168", Tone.Quiet, new Vector2(300, 130)),
+                Button("ensurebutton", "@1138", Tone.Stop, new Vector2(300, 130))).At(0, -220)),
+        View("gunfreeupView", "@1139",
+            Label("", 40, 760, "gunfreeuptipText").At(0, 230),
+            GunPicture("lowGunImage").At(-220, 90), Icon("forward", 90, "jiantou").At(0, 90), GunPicture("upGunImage").At(220, 90),
+            Label("", 38, 330, "gunfreelownameText").At(-220, -20), Label("", 34, 330, "gunfreelowinfoText").At(-220, -70),
+            Label("", 38, 330, "gunfreeupnameText").At(220, -20), Label("", 34, 330, "gunfreeupinfoText").At(220, -70),
+            Row(Button("noupGunButton", "@1133", Tone.Quiet, new Vector2(330, 130)),
+                Button("upGunbutton", "@1139", Tone.Video, new Vector2(330, 130), "video")).At(0, -220)));
+
+    /// <summary>A dimmed screen that stops touches behind it, with the paper panel that pops in on it.</summary>
+    private static Node View(string name, string title, params Node[] content)
+    {
+        Node view = Node.OnCanvas(name).Spread();
+        view.Add<Image>().Sprite = Sprite.White;
+        view.Require<Image>().Color = Palette.Ink.WithAlpha(0.72f);
+        view.RequireRect().TakesHits = true;
+        Node panel = Picture("popup", 920, 720, name + "Group");
+        panel.With(content);
+        panel.With(Ribbon(title, 760).Pinned(0.5f, 1).At(0, 6));
+        panel.Find("title")!.Children[0].Name = title;
+        foreach (Node label in panel.Descendants().Where(n => n.Get<Label>() is { Color.R: 1 } && n.Get<Control>() is null && n.GetAbove<Control>() is null && n.Parent?.Name != "title"))
+            (label.Require<Label>().Color, label.Require<Label>().Outline) = (Palette.Ink, 0);
+        view.IsActive = false;
+        return view.With(panel);
+    }
+
+    /// <summary>The claim that pays twice for a video; its label is written by the level-up popup.</summary>
+    private static Node DoubleClaim()
+    {
+        Node button = Button("doubletipsbutton", Game.Common.GetString("@1112"), Tone.Video, new Vector2(330, 130), "video");
+        button.FindBelow("icon")!.Name = "doubletipsbuttonIcon";
+        button.FindBelow("label")!.Name = "doubletipsbuttonText";
+        return button;
+    }
+
+    private static Node GunPicture(string name)
+    {
+        Node picture = Node.OnCanvas(name, 320, 160);
+        picture.Add<Image>().KeepsShape = true;
+        return picture;
+    }
+
+    private static Node Corner(string name) => IconButton(name, "close", Tone.Stop, 100).Pinned(1, 1).At(-4, -4);
+
+    internal static Node Hide(this Node node)
+    {
+        node.IsActive = false;
+        return node;
+    }
+
+    private static Node Hidden(Node node) => node.Hide();
+}

@@ -1,0 +1,58 @@
+namespace Vexmoor.Game;
+
+// The chosen gun on its stand, and the gun list that shows it.
+public sealed partial class Home
+{
+    /// <summary>The chosen gun on the stand; an empty name stands for the best gun.</summary>
+    public void GunModelDisplay(string chooseGunName)
+    {
+        if (chooseGunName.Length == 0)
+        {
+            GunTemplate row = GunTemplate.Tem(UserData.maxgunkey.GetString()) ?? GunTemplate.Tem(UserData.GetMaxGunKey())!;
+            chooseGunName = "Gun_" + row.srcnumber;
+        }
+
+        if (ccItemShow is { } show)
+        {
+            foreach (Node model in show.Children.ToArray())
+                model.Destroy();
+        }
+
+        ShownGun = chooseGunName;
+        DisPlayModels(chooseGunName);
+    }
+
+    /// <summary>The model's name of the gun on the stand, "Gun_" and its art number.</summary>
+    public string ShownGun { get; private set; } = "";
+
+    partial void DisPlayModels(string name);
+
+    public void DisPlayGun()
+    {
+        if (GunTemplate.Tem(UserData.GunIndexkey.GetString()) is { } row)
+            GunModelDisplay("Gun_" + row.srcnumber);
+        ShowChosenPicture();
+        UserDataManager.curentGunIndex = SelectedInGunList();
+    }
+
+    /// <summary>Until the stand draws models, the chosen gun's picture stands on it.</summary>
+    private void ShowChosenPicture()
+    {
+        if (cc<Image>("standGun") is { } picture)
+            picture.Sprite = GunArt.Of(UserData.GunIndexkey.GetString("1001"));
+    }
+
+    /// <summary>The row of the gun list that shows the chosen gun.</summary>
+    public int SelectedInGunList()
+    {
+        int index = Invariant.Int(UserData.GunIndexkey.GetString("1001")) - 1001;
+        ReadGunListIndex(ref index);
+        return index;
+    }
+
+    public void SelectInGunList(int index) => WriteGunListIndex(index);
+
+    partial void ReadGunListIndex(ref int index);
+
+    partial void WriteGunListIndex(int index);
+}

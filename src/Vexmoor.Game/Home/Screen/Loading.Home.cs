@@ -1,0 +1,6 @@
+namespace Vexmoor.Game;
+
+public sealed partial class Loading
+{
+    partial void ShowHome() => Home.Hide(true);
+}

@@ -1,0 +1,37 @@
+using System.Reflection;
+using Vexmoor.Content;
+using Vexmoor.Game;
+
+namespace Vexmoor.Tests.Game.Home;
+
+/// <summary>The game scene on the real content, opened past its loading cover, with the grid and the home screen.</summary>
+public abstract class HomeWorld() : WorldTest(host => host with { Catalogue = GameContent.CreateCatalogue() })
+{
+    protected UserDataManager Grid => UserDataManager.Inst!;
+
+    protected Vexmoor.Game.Home Screen => Vexmoor.Game.Home.Instance!;
+
+    protected void Open(double seconds = 5)
+    {
+        Scene.Load(GameScenes.GameScene);
+        Seconds(seconds);
+    }
+
+    /// <summary>
+    /// The saved values keep their listeners for the life of the program, and the grid starts the player's timed state
+    /// once a world; so that the worlds of other tests hear only their own, this forgets them all.
+    /// </summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        foreach (FieldInfo field in typeof(UserData).GetFields(BindingFlags.Public | BindingFlags.Static))
+            (field.GetValue(null) as DataHelp)?.ClearAllAction();
+    }
+
+    protected Node Cell(int index) => Screen.CellNode(index)!;
+
+    protected Node? GunIn(int index) => Cell(index).Children.FirstOrDefault(child => child.Get<ItemDrag>() is not null);
+
+    protected void DragBetween(Node from, Node to) =>
+        Drag(from.RequireRect().OnScreen.Centre, to.RequireRect().OnScreen.Centre);
+}
