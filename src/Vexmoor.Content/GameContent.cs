@@ -13,6 +13,7 @@ public static class GameContent
         Sounds.Clips.Register(catalogue);
         Guns.Register(catalogue);
         LoadingScreen.Register(catalogue);
+        HomePopups.Register(catalogue);
         GameScenes.Register(catalogue);
         return catalogue;
     }

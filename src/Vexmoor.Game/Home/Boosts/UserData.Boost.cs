@@ -42,7 +42,8 @@ public static partial class UserData
 
     public static void AddTimeSpeed()
     {
-        LastTimeSpeed = Extend(timeSpeedEnd, TimeSpeed, MaxTimeSpeed);
+        LastTimeSpeed = Extend(LastTimeSpeed, TimeSpeed, MaxTimeSpeed);
+        SaveTimedEffects();
         Announce(LastTimeSpeedChangeUpdateList);
         if (GoldGrowGapTime != GoldGrowGapTimeNormal)
             return;

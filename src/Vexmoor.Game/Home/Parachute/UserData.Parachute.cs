@@ -30,7 +30,10 @@ public static partial class UserData
         if (level.GetInt() >= ParachuteStartLevel)
             ParachuteStart();
         else
+        {
+            level.RemoveAction(ParachuteLevelUpdate);
             level.AddAction(ParachuteLevelUpdate, NowAction: true);
+        }
     }
 
     public static void ParachuteStart()
