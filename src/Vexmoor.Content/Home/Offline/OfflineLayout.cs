@@ -12,8 +12,8 @@ internal static class OfflineLayout
         Node popup = HomePopups.Sheet("@1165", Size,
             Inset("bg", 780, 420,
                 Picture("rays", 700, 700, "rays").Sized(760, 400),
-                Icon("coins", 220, "icon").At(0, 60),
-                HomePopups.Amount("coin", "goldvalue").At(0, -120)).At(0, 170),
+                Icon("coins", 230, "icon").At(0, 50),
+                Label("0", 96, 700, "goldvalue").Coloured(Palette.Gold).At(0, -130)).At(0, 170),
             Choices().At(0, -200),
             Ink("@1102", 40, 760, "@1102").Aligned(0.5f).At(0, -370));
         return popup;

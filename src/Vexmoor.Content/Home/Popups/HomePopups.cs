@@ -10,6 +10,7 @@ public static class HomePopups
         catalogue.AddLayout(Game.OfflineReward.URL, OfflineLayout.Build);
         catalogue.AddLayout(Game.TimeSpeed.URL, TimeSpeedLayout.Build);
         catalogue.AddLayout(Game.TimeTool.URL, TimeToolLayout.Build);
+        catalogue.AddLayout(Game.NewHelp.URL, NewHelpLayout.Build);
     }
 
     /// <summary>

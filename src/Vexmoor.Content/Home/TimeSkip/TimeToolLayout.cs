@@ -26,10 +26,10 @@ internal static class TimeToolLayout
         Node row = Picture("row", 820, 210, "item" + n);
         row.Add<Button>();
         row.With(Icon(icon, 130, "icon").Pinned(0, 0.5f).At(90, 0));
-        Node text = Ink(caption, 38, 360, caption).Aligned(0).Pinned(0, 0.5f).At(350, 42);
+        Node text = Ink(caption, 36, 400, caption).Aligned(0).Pinned(0, 0.5f).At(370, 58);
         Node amount = HomePopups.Amount("coin", "goldvalue" + n, 56).Pinned(0, 0.5f);
         amount.RequireRect().Pivot = new Vector2(0, 0.5f);
-        row.With(text, amount.At(170, -36));
+        row.With(text, amount.At(170, -50));
         row.FindBelow("coin")?.Named("goldicon" + n);
 
         Node price = Picture("button-diamonds", 220, 120, "goldbg").With(
