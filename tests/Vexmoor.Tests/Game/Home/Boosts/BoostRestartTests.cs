@@ -82,8 +82,10 @@ public sealed class BoostRestartTests : WorldTest
             StartEconomy();
         }
 
-        // A kill loses only what came after the regular save at 30 s.
-        Assert.Equal(isNewScene ? 15 : 30, UserData.LastTimeGain5);
+        // A kill loses only what came after the regular save at 30 s. The part of a second counted towards the next
+        // tick may be left from before.
+        int left = isNewScene ? 15 : 30;
+        Assert.InRange(UserData.LastTimeGain5, left, left + 1);
         Assert.Equal(0, UserData.LastTimeSpeed);
     }
 
