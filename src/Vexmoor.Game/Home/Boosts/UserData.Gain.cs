@@ -28,7 +28,7 @@ public static partial class UserData
     /// <summary>The last of the countdowns to be read back: from here on they may be written.</summary>
     public static void InitGain5Time()
     {
-        LastTimeGain5 = GetTimeGain5LastTime();
+        (LastTimeGain5, LastGain5Time) = (GetTimeGain5LastTime(), 0);
         s_timedStateWorld = World.Current;
         AwayKeeper.Start();
     }

@@ -29,7 +29,7 @@ public sealed class BoostRestartTests : WorldTest
     public void Adds_a_purchase_to_the_time_left_after_a_break()
     {
         UserData.AddTimeSpeed();
-        Seconds(20);
+        Seconds(20.05);
         Away(TimeSpan.FromMinutes(10));
 
         UserData.AddTimeSpeed();
@@ -46,12 +46,12 @@ public sealed class BoostRestartTests : WorldTest
     public void Keeps_a_restored_boost_through_the_next_quit()
     {
         UserData.AddTimeSpeed();
-        Seconds(60);
+        Seconds(60.05);
         Away(TimeSpan.FromHours(3));
         Restart();
         Assert.Equal(90, UserData.LastTimeSpeed);
 
-        Seconds(30);
+        Seconds(30.05);
         Away(TimeSpan.FromHours(1));
         Restart();
         Assert.Equal((60, 2f), (UserData.LastTimeSpeed, UserData.GoldGrowGapTime));
@@ -63,10 +63,10 @@ public sealed class BoostRestartTests : WorldTest
     public void Restores_a_fresh_buff_over_stale_stamps_after_a_kill_or_a_new_scene(bool isNewScene)
     {
         UserData.LastBackgroudTime.SetValue(_noon.AddDays(-1), isAction: false);
-        UserData.timeSpeedEnd.SetValue(_noon.AddDays(-1).AddSeconds(30), isAction: false);
+        UserData.timeSpeedEnd.SetValue(_noon.AddDays(-1).AddSeconds(20), isAction: false);
         StartEconomy();
         UserData.AddTimeGain5();
-        Seconds(45);
+        Seconds(45.05);
 
         if (isNewScene)
         {
