@@ -11,17 +11,22 @@ public static class HomePopups
         catalogue.AddLayout(Game.TimeSpeed.URL, TimeSpeedLayout.Build);
         catalogue.AddLayout(Game.TimeTool.URL, TimeToolLayout.Build);
         catalogue.AddLayout(Game.NewHelp.URL, NewHelpLayout.Build);
+        GunListLayout.Register(catalogue);
     }
 
     /// <summary>
     /// A theme popup whose paper is named "group" and whose shade is "mask", for the game's own pop-in; the theme's
     /// spring would fight it, so only its fade of the shade is kept. The title is a text key, filled on creation.
     /// </summary>
-    public static Node Sheet(string titleKey, Vector2 size, params Node[] content)
+    public static Node Sheet(string titleKey, Vector2 size, params Node[] content) =>
+        Sheet(titleKey, size, "mask", "group", content);
+
+    /// <inheritdoc cref="Sheet(string, Vector2, Node[])"/>
+    public static Node Sheet(string titleKey, Vector2 size, string rootName, string groupName, params Node[] content)
     {
-        Node popup = Popup(titleKey, size, content).Named("mask");
+        Node popup = Popup(titleKey, size, content).Named(rootName);
         popup.Require<PopIn>().Panel = null;
-        popup.Require("panel").Named("group");
+        popup.Require("panel").Named(groupName);
         popup.FindBelow("title")?.Children[0].Named(titleKey);
         return popup;
     }

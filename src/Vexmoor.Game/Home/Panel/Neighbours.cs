@@ -16,6 +16,11 @@ public sealed partial class UserDataManager : Component
 
     public static BigDecimal GetNowBaseGoldGrow() => BaseGoldGrow();
 
+    /// <summary>Standing in: the empty unlocked cells, counted by <see cref="IsBlankExist"/>.</summary>
+    public int BlankCount { get; set; }
+
+    public bool IsBlankExist() => BlankCount > 0;
+
     protected override void OnCreated() => Inst = this;
 }
 
@@ -32,6 +37,25 @@ public sealed partial class Home : Component
 
     public static void Hide(bool isShow) => Instance?.Node.IsActive = isShow;
 
+    /// <summary>Standing in: set while the home screen registers its listeners.</summary>
+    public bool IsInit { get; set; }
+
+    /// <summary>Standing in: redraws the experience bar.</summary>
+    public void ExpDisplay()
+    {
+    }
+
+    /// <summary>Standing in: shows the gun of that model name in the preview, or the best gun for an empty name.</summary>
+    public void GunModelDisplay(string name) =>
+        DisPlayModels(name.Length > 0 ? name : "Gun_" + (GunTemplate.Tem(UserData.GetMaxGunKey())?.srcnumber ?? ""));
+
+    /// <summary>Standing in: shows the chosen gun in the preview.</summary>
+    public void DisPlayGun()
+    {
+        UserDataManager.curentGunIndex = RectList.Index;
+        GunModelDisplay("Gun_" + (GunTemplate.Tem(UserData.GetChooseGunKey())?.srcnumber ?? ""));
+    }
+
     protected override void OnCreated() => Instance = this;
 }
 
@@ -42,7 +66,37 @@ public sealed partial class HomeButtonEvent : Component
 
     public static string GetCanBuyGunKey() => UserData.GetMaxGunKey();
 
+    public static void BuyGun()
+    {
+    }
+
+    public static void UpGunButtonClick()
+    {
+    }
+
+    public static void LowGunButtClick()
+    {
+    }
+
+    public static void CulMoreCheaper()
+    {
+    }
+
+    public static void Buygunspeed()
+    {
+    }
+
     protected override void OnCreated() => inst = this;
+}
+
+public static partial class UserData
+{
+    /// <summary>Standing in: the number of boxes taken from the queue into the grid.</summary>
+    public static int BoxesPlaced { get; set; }
+
+    public static void CreateBoxFromFactory() => BoxesPlaced++;
+
+    public static void AddBoxInFactory(string key) => List.Enqueue(key);
 }
 
 /// <summary>Standing in for the counters' count-up: credits at once.</summary>
@@ -96,4 +150,58 @@ public static partial class API
     public static void NotEnoughGold() => GameUIModule.Advance?.Tips.CommonTips(Common.GetString("@1081"));
 
     public static void NotEnoughDiamond() => GameUIModule.Advance?.Tips.CommonTips(Common.GetString("@1080"));
+}
+
+public static partial class Common
+{
+    /// <summary>Standing in for the sound player: plays nothing.</summary>
+    public static int PlaySoundEffect(string soundKey) => -1;
+}
+
+/// <summary>Standing in for the scene's looks.</summary>
+public static class GameSceneControl
+{
+    public static void OpenLevel()
+    {
+    }
+}
+
+/// <summary>Standing in for the feature screens that the home screen opens.</summary>
+public static class Shop
+{
+    public static void Create()
+    {
+    }
+}
+
+/// <summary>Standing in.</summary>
+public static class SignIn
+{
+    public static void Create()
+    {
+    }
+}
+
+/// <summary>Standing in.</summary>
+public static class Task
+{
+    public static void Create()
+    {
+    }
+}
+
+/// <summary>Standing in.</summary>
+public static class Turntable
+{
+    public static void Create()
+    {
+    }
+}
+
+/// <summary>Standing in.</summary>
+public static class VoiceSetting
+{
+    public static void Create()
+    {
+    }
 }
