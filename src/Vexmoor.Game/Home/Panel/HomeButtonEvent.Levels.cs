@@ -8,18 +8,18 @@ public sealed partial class HomeButtonEvent
 
     public static void StartGame()
     {
-        int count = LevelTemplate.Lis().Count;
-        GamePlayModule.CurrentLevel = Math.Min(count, GameData.GetMaxPlayableLevel());
-        if (GamePlayModule.CurrentLevel >= FirstOnlineLevel && !Device.IsOnline)
+        int level = Math.Min(LevelTemplate.Lis().Count, GameData.GetMaxPlayableLevel());
+        GamePlayModule.CurrentLevel = level;
+        if (level >= FirstOnlineLevel && !Device.IsOnline)
         {
             GameUIModule.Advance?.Tips.CommonTips(StringsTemplate.Tem("@1084")?.text ?? "");
             return;
         }
 
         GameStateModule.ChangeState<PlayState>();
-        OrlenbrookHelper.Level = GamePlayModule.CurrentLevel;
+        OrlenbrookHelper.Level = level;
         OrlenbrookHelper.Track("levelStart", 1, UserData.GetChooseGunKey());
-        GameData.AddLevelPlayedCount(GamePlayModule.CurrentLevel);
+        GameData.AddLevelPlayedCount(level);
         LeaveHome();
     }
 

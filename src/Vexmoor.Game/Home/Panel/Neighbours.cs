@@ -35,7 +35,12 @@ public sealed partial class Home : Component
 
     public static void SetTopVisible(bool visible) => Instance?.Node.FindBelow("top")?.IsActive = visible;
 
-    public static void Hide(bool isShow) => Instance?.Node.IsActive = isShow;
+    /// <summary>Standing in: shows or hides the bars, not the popups among the screen's nodes.</summary>
+    public static void Hide(bool isShow)
+    {
+        SetTopVisible(isShow);
+        SetBottomVisible(isShow);
+    }
 
     /// <summary>Standing in: set while the home screen registers its listeners.</summary>
     public bool IsInit { get; set; }

@@ -36,8 +36,7 @@ public abstract class HomeStage : WorldTest
         Node bottom = Node.OnCanvas("bottom", 1000, 200).At(0, -800).With(ParachuteLayout.Gift());
         Screen.With(level, Theme.Label("0", 40, 300, "coin").At(0, 900), Node.OnCanvas("listpenel", 10, 10), bottom,
             Theme.IconButton("luckydial", "wheel"), Theme.IconButton("timeprop", "clock"),
-            Theme.Button("startbutton", "Start").At(0, 300), Theme.Button("model", "Guns").At(0, 500),
-            Theme.Button("choosebutton", "@1141"));
+            Theme.Button("startbutton", "Start").At(0, 300), Theme.Button("model", "Guns").At(0, 500));
         Screen.With(LevelPopups.LevelUp(), LevelPopups.NewGun(), GunListLayout.Panel(), ParachuteLayout.Popup(),
             ParachuteLayout.Banner(), GunListLayout.Preview());
         Part("luckydial").IsActive = Part("timeprop").IsActive = false;
