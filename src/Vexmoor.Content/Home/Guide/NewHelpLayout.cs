@@ -16,10 +16,18 @@ internal static class NewHelpLayout
         overlay.RequireRect().TakesHits = true;
         overlay.Add(new Sorting { Layer = Game.NewHelp.SortingLayer });
         return overlay.With(
-            Hidden(Hint("fingerText")),
-            Hidden(Hint("movetips")),
-            Hidden(Icon("hand", 200, "finger")),
-            Hidden(Icon("hand", 200, "movefinger")));
+            OnTop(Hint("fingerText")),
+            OnTop(Hint("movetips")),
+            OnTop(Hand("finger")),
+            OnTop(Hand("movefinger")));
+    }
+
+    /// <summary>A hand whose fingertip is its place, so that it points at what it is put on.</summary>
+    private static Node Hand(string name)
+    {
+        Node hand = Icon("hand", 200, name);
+        hand.RequireRect().Pivot = new Vector2(0.38f, 0.92f);
+        return hand;
     }
 
     /// <summary>A hint on a dark pill, wide enough for the longest in either language.</summary>
@@ -30,8 +38,10 @@ internal static class NewHelpLayout
         return Picture("pill", 860, 150, name).With(label);
     }
 
-    private static Node Hidden(Node node)
+    /// <summary>Hidden at first, and above what the guide lifts, so that the hand is over the button it points at.</summary>
+    private static Node OnTop(Node node)
     {
+        node.Add(new Sorting { Layer = Game.NewHelp.SortingLayer, Order = Game.NewHelp.ButtonOrder + 10 });
         node.IsActive = false;
         return node;
     }

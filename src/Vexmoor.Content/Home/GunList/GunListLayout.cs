@@ -18,16 +18,16 @@ public static class GunListLayout
         Node strip = Row().Named("Content").Pinned(0, 0.5f);
         strip.RequireRect().Pivot = new Vector2(0, 0.5f);
         strip.Require<Stack>().Spacing = 10;
-        Node viewport = Node.OnCanvas("GunViewport", 960, 360).With(strip);
+        Node viewport = Node.OnCanvas("GunViewport", 860, 360).With(strip);
         viewport.Add<Mask>();
         ScrollView scroll = viewport.Add<ScrollView>();
         (scroll.Content, scroll.Axis, scroll.HasInertia) = (strip, Axis.Horizontal, false);
         viewport.Add<Game.RectList>();
 
         Node choose = Button("choosebutton", "@1141", Tone.Go).Labelled("@1141");
-        Node popup = HomePopups.Sheet("@1140", new Vector2(1000, 1180), "GunInfoList", "GunInfoListGroup",
+        Node popup = HomePopups.Sheet("@1140", new Vector2(940, 1180), "GunInfoList", "GunInfoListGroup",
             Ink("@1091", 40, 860, "tipText").Aligned(0.5f).At(0, 430),
-            Well("well", 960, 380, viewport).At(0, 170),
+            Well("well", 880, 380, viewport).At(0, 170),
             Label("", 56, 800, "levelText").At(0, -80),
             Ink("", 50, 800, "nameText").Aligned(0.5f).At(0, -150),
             Ink("", 42, 800, "infoText").Aligned(0.5f).Coloured(Palette.PaperNote).At(0, -215),

@@ -2,6 +2,9 @@ namespace Vexmoor.Game;
 
 public sealed partial class NewHelp
 {
+    /// <summary>World units from the fingertip to the middle of its hint, clear of the hand.</summary>
+    private const float HintDistance = 1.45f;
+
     /// <summary>The merge is under way: the guide is done for good.</summary>
     public static void LastStepEnd()
     {
@@ -72,14 +75,14 @@ public sealed partial class NewHelp
                 ShowText(fingerText, "@1108");
                 finger?.LocalAngles = new Vector3(0, 0, 145);
                 finger?.Position += new Vector3(0, 0.5f, 0);
-                PlaceBy(fingerText, finger, 1);
+                PlaceBy(fingerText, finger, HintDistance);
                 Track(2, 1);
                 break;
             case 1 when HomeNode("startbutton") is { } start:
                 GuidStep(start);
                 start.AddButtonClicked(HomeStartGameDone);
                 ShowText(fingerText, "@1107");
-                PlaceBy(fingerText, finger, -1);
+                PlaceBy(fingerText, finger, -HintDistance);
                 Track(1, 1);
                 break;
         }

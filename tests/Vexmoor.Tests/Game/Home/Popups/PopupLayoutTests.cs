@@ -8,13 +8,25 @@ namespace Vexmoor.Tests.Game.Home.Popups;
 public sealed class PopupLayoutTests()
     : WorldTest(host => host with { Catalogue = GameContent.CreateCatalogue(), Typeface = FontTypeface.Shared })
 {
+    /// <summary>The popups made from their own layouts, and those that the home layout takes in.</summary>
+    private static readonly Dictionary<string, Func<Node>> Builders = new()
+    {
+        [OfflineReward.URL] = () => Assets.Require<Layout>(OfflineReward.URL).Build(),
+        [TimeSpeed.URL] = () => Assets.Require<Layout>(TimeSpeed.URL).Build(),
+        [TimeTool.URL] = () => Assets.Require<Layout>(TimeTool.URL).Build(),
+        ["level up"] = LevelPopups.LevelUp,
+        ["new gun"] = LevelPopups.NewGun,
+        ["gun list"] = GunListLayout.Panel,
+        ["parachute"] = ParachuteLayout.Popup,
+    };
+
     public static TheoryData<string, SpokenLanguage> Layouts()
     {
         var layouts = new TheoryData<string, SpokenLanguage>();
-        foreach (string url in new[] { OfflineReward.URL, TimeSpeed.URL, TimeTool.URL })
+        foreach (string name in Builders.Keys)
         {
-            layouts.Add(url, SpokenLanguage.English);
-            layouts.Add(url, SpokenLanguage.Chinese);
+            layouts.Add(name, SpokenLanguage.English);
+            layouts.Add(name, SpokenLanguage.Chinese);
         }
 
         return layouts;
@@ -22,10 +34,11 @@ public sealed class PopupLayoutTests()
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Every_text_fits_its_place_and_is_large_enough(string url, SpokenLanguage language)
+    public void Every_text_fits_its_place_and_is_large_enough(string name, SpokenLanguage language)
     {
         Dictionary<string, string> texts = Phrasebook.All.ToDictionary(phrase => phrase.Key, phrase => phrase.In(language));
-        Node popup = Assets.Require<Layout>(url).Build();
+        Node popup = Builders[name]();
+        popup.IsActive = true;
         List<Label> labels = popup.GetAllBelow<Label>(includeInactive: true);
         foreach (Label label in labels)
             label.Text = texts.GetValueOrDefault(label.Text, label.Text);
