@@ -1,3 +1,4 @@
+using Vexmoor.Content;
 using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Game.Home.Panel;
@@ -32,5 +33,25 @@ public sealed class PanelTests : HomeStage
 
         Seconds(3);
         Assert.False(IsShown("turntableaward"));
+    }
+
+    [Fact]
+    public void The_side_menu_slides_out_by_its_width_and_back_from_each_of_its_entries()
+    {
+        Open();
+        Node menu = Node.OnCanvas("ButtonList", 260, 600).At(-640, 0);
+        menu.With(Theme.Button("taskButton", "Task"));
+        Node dimmer = Node.OnCanvas("bg_black").Spread();
+        dimmer.Add<Button>();
+        dimmer.IsActive = false;
+        Screen.With(dimmer, menu, Theme.IconButton("list", "menu").At(-400, 700));
+        Screen.Require<HomeButtonEvent>().SettingbuttonAni();
+        Screen.Require<HomeButtonEvent>().Setting();
+        Seconds(0.2f);
+        Assert.Equal((260f, true, false), (menu.RequireRect().Position.X, dimmer.IsActive, Part("list").RequireRect().TakesHits));
+
+        Screen.Require<HomeButtonEvent>().TaskClick();
+        Seconds(0.2f);
+        Assert.Equal((-640f, false, true), (menu.RequireRect().Position.X, dimmer.IsActive, Part("list").RequireRect().TakesHits));
     }
 }
