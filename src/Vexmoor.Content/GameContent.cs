@@ -16,6 +16,7 @@ public static class GameContent
         LoadingScreen.Register(catalogue);
         TipsScreen.Register(catalogue);
         HomeLayout.Register(catalogue);
+        HomePopups.Register(catalogue);
         GameScenes.Register(catalogue);
         ConsentScene.Register(catalogue);
         Game.FirstScene.Register(catalogue);

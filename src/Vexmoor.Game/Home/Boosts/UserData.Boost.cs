@@ -30,7 +30,8 @@ public static partial class UserData
 
     public static void InitTimeSpeed()
     {
-        LastTimeSpeed = GetTimeSpeedLastTime();
+        // The save holds whole seconds, so a part of one counted before a new scene is not kept.
+        (LastTimeSpeed, LastTimeSpeedTime) = (GetTimeSpeedLastTime(), 0);
         GoldGrowGapTime = LastTimeSpeed < 1 ? GoldGrowGapTimeNormal : GoldGrowGapTimeNormal / GameData.GetTimeSpeedNumber();
     }
 
@@ -42,7 +43,8 @@ public static partial class UserData
 
     public static void AddTimeSpeed()
     {
-        LastTimeSpeed = Extend(timeSpeedEnd, TimeSpeed, MaxTimeSpeed);
+        LastTimeSpeed = Extend(LastTimeSpeed, TimeSpeed, MaxTimeSpeed);
+        SaveTimedEffects();
         Announce(LastTimeSpeedChangeUpdateList);
         if (GoldGrowGapTime != GoldGrowGapTimeNormal)
             return;

@@ -18,14 +18,20 @@ public static partial class UserData
 
     public static void DeleGainChangeCall(Action listener) => gainChangeCallList.Remove(listener);
 
-    /// <summary>Each start of the grid calls it; the listener is kept once however often that happens.</summary>
+    /// <summary>A new scene starts the economy again, and must not double the listener.</summary>
     public static void InitGain()
     {
         gainValue.RemoveAction(AnnounceGain);
         gainValue.AddAction(AnnounceGain, NowAction: true);
     }
 
-    public static void InitGain5Time() => LastTimeGain5 = GetTimeGain5LastTime();
+    /// <summary>The last of the countdowns to be read back: from here on they may be written.</summary>
+    public static void InitGain5Time()
+    {
+        (LastTimeGain5, LastGain5Time) = (GetTimeGain5LastTime(), 0);
+        s_timedStateWorld = World.Current;
+        AwayKeeper.Start();
+    }
 
     public static int GetTimeGain5LastTime() => SecondsLeftOf(timeGain5End);
 
@@ -41,7 +47,8 @@ public static partial class UserData
     /// <summary>The buff has no cap.</summary>
     public static void AddTimeGain5()
     {
-        LastTimeGain5 = Extend(timeGain5End, gain5Time, int.MaxValue);
+        LastTimeGain5 = Extend(LastTimeGain5, gain5Time, int.MaxValue);
+        SaveTimedEffects();
         AnnounceGain();
     }
 

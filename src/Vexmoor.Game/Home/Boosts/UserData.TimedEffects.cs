@@ -1,31 +1,38 @@
 namespace Vexmoor.Game;
 
-// The boost and the earnings buff both end at a saved moment, and both pause while the game is away.
+// The boost and the earnings buff both count down in memory, and both pause while the game is away. Their saved ends
+// are written together with the moment of writing, so that the two always differ by the time that was left.
 public static partial class UserData
 {
+    private static World? s_timedStateWorld;
+
+    /// <summary>Until the countdowns have been read back in this run, writing them would wipe what the save holds.</summary>
+    public static bool IsTimedStateLoaded => s_timedStateWorld == World.Current;
+
     /// <summary>When the game last went to the background; now, when it never did.</summary>
     public static DateTime GetLastBackgroudTime() => LastBackgroudTime.GetDate() ?? Time.Now;
 
     /// <summary>
-    /// The seconds that the effect had when the game was left: its saved end less the moment of leaving, since no time
-    /// passes for it in the background.
+    /// Writes both countdowns as ends from now, and now as the moment they were left: at a grant, on going to the
+    /// background, on leaving the scene and at the regular save.
     /// </summary>
-    private static int SecondsLeftOf(DataHelp end)
+    public static void SaveTimedEffects()
     {
+        if (!IsTimedStateLoaded)
+            return;
+
         DateTime now = Time.Now;
-        int toEnd = WholeSeconds(now, end.GetDate() ?? ToTheSecond(now));
-        return toEnd == 0 ? 0 : Math.Max(toEnd + WholeSeconds(GetLastBackgroudTime(), now), 0);
+        timeSpeedEnd.SetValue(now.AddSeconds(LastTimeSpeed), isAction: true);
+        timeGain5End.SetValue(now.AddSeconds(LastTimeGain5), isAction: true);
+        LastBackgroudTime.SetValue(now, isAction: true);
     }
 
-    /// <summary>Adds time to an effect from its saved end, or from now when that is past, and saves the new end.</summary>
-    private static int Extend(DataHelp end, int seconds, int most)
-    {
-        DateTime now = Time.Now;
-        DateTime savedEnd = end.GetDate() ?? ToTheSecond(now);
-        int left = savedEnd < now ? seconds : Math.Min(WholeSeconds(now, savedEnd) + seconds, most);
-        end.SetValue(now.AddSeconds(left), isAction: true);
-        return left;
-    }
+    /// <summary>The seconds that the effect had when it was last written; none when it never was.</summary>
+    private static int SecondsLeftOf(DataHelp end) =>
+        end.GetDate() is { } savedEnd ? Math.Max(WholeSeconds(GetLastBackgroudTime(), savedEnd), 0) : 0;
+
+    /// <summary>Adds time to the running countdown, up to a cap.</summary>
+    private static int Extend(int left, int seconds, int most) => (int)Math.Min((long)left + seconds, most);
 
     private static int WholeSeconds(DateTime from, DateTime to) => (int)(to - from).TotalSeconds;
 

@@ -19,6 +19,18 @@ public static partial class UserData
 
     public static void RecordOfflineDate() => offlineDate.SetValue(Time.Now, isAction: true);
 
+    /// <summary>
+    /// Moves the offline date up to now while the game runs, so that a kill or a new scene does not pay the time
+    /// played as time away; but not while the time away is still to be offered, or offered and not yet collected.
+    /// </summary>
+    public static void KeepOfflineDate()
+    {
+        if (Loading.IsFirstLoading || OfflineReward.Inst is not null)
+            return;
+
+        RecordOfflineDate();
+    }
+
     /// <summary>Whole seconds; below 0 when the clock was set back.</summary>
     public static int GetOfflineTime() => WholeSeconds(GetOfflineDate(), Time.Now);
 

@@ -25,12 +25,17 @@ public static partial class UserData
 
     public static Action? ParachuteClose { get; set; }
 
+    /// <summary>Nothing of the parachute is saved: each start of the economy, a new scene's too, begins it afresh.</summary>
     public static void InitParachute()
     {
+        (IsParachuteStart, IsParachuteShowing, ParachuteUpdateTime) = (false, false, 0);
         if (level.GetInt() >= ParachuteStartLevel)
             ParachuteStart();
         else
+        {
+            level.RemoveAction(ParachuteLevelUpdate);
             level.AddAction(ParachuteLevelUpdate, NowAction: true);
+        }
     }
 
     public static void ParachuteStart()

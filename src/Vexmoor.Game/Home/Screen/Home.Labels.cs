@@ -55,14 +55,6 @@ public sealed partial class Home
 
     private void MaxGunKeyChanged() => UpdateMaxGunKey();
 
-    /// <summary>The player's level goes up when the experience reaches the next need; the popups do that.</summary>
-    partial void UpdateExp();
-
-    partial void UpdateLevel();
-
-    /// <summary>A new best gun opens its popup.</summary>
-    partial void UpdateMaxGunKey();
-
     /// <summary>The experience bar: the share of the way from this level's need to the next.</summary>
     public void ExpDisplay()
     {

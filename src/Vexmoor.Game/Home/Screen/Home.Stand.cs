@@ -25,7 +25,6 @@ public sealed partial class Home
     /// <summary>The model's name of the gun on the stand, "Gun_" and its art number.</summary>
     public string ShownGun { get; private set; } = "";
 
-    partial void DisPlayModels(string name);
 
     public void DisPlayGun()
     {

@@ -44,8 +44,6 @@ public sealed partial class Home : Component
 
     public Tween? tweener { get; set; }
 
-    public float rot { get; set; } = -25;
-
     public Label? choosebuttonText { get; private set; }
 
     public Node? ccdospeedImage { get; private set; }

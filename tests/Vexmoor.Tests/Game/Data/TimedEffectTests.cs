@@ -72,14 +72,15 @@ public sealed class TimedEffectTests : WorldTest
     }
 
     [Fact]
-    public void Adds_a_full_boost_when_the_saved_end_is_past_though_the_countdown_still_runs()
+    public void Adds_a_purchase_to_the_countdown_though_the_saved_end_is_past()
     {
         UserData.AddTimeSpeed();
         Clock.Now = _noon.AddMinutes(10);
 
         UserData.AddTimeSpeed();
 
-        Assert.Equal(150, UserData.LastTimeSpeed);
+        Assert.Equal(300, UserData.LastTimeSpeed);
+        Assert.Equal(_noon.AddMinutes(10).AddSeconds(300), UserData.timeSpeedEnd.GetDate());
     }
 
     [Fact]

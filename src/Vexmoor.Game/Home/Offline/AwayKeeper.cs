@@ -1,0 +1,59 @@
+namespace Vexmoor.Game;
+
+/// <summary>
+/// Keeps the saved moments from which the time away is counted up to date while the economy runs: regularly, on
+/// going to the background, on quitting and on leaving the scene. A kill skips all but the regular save.
+/// </summary>
+public sealed class AwayKeeper : Component
+{
+    private const float SecondsBetweenSaves = 30;
+
+    private float _sinceSave;
+
+    /// <summary>One keeper a scene; a new scene brings its own when its economy starts.</summary>
+    public static void Start()
+    {
+        if (Scene.Find<AwayKeeper>() is null)
+            Scene.Add(new Node(nameof(AwayKeeper))).Add<AwayKeeper>();
+    }
+
+    protected override void OnStep()
+    {
+        _sinceSave += Time.RealDelta;
+        if (_sinceSave < SecondsBetweenSaves)
+            return;
+
+        _sinceSave -= SecondsBetweenSaves;
+        Keep();
+    }
+
+    protected override void OnPauseChanged(bool isPaused)
+    {
+        if (isPaused)
+        {
+            Leave();
+            return;
+        }
+
+        // The first loading makes the first offer itself.
+        if (!Loading.IsFirstLoading)
+            API.OfflineShow();
+    }
+
+    protected override void OnQuitting() => Leave();
+
+    protected override void OnDestroyed() => Keep();
+
+    private static void Keep()
+    {
+        UserData.SaveTimedEffects();
+        UserData.KeepOfflineDate();
+    }
+
+    /// <summary>Whatever is on screen, the time away starts now.</summary>
+    private static void Leave()
+    {
+        UserData.SaveTimedEffects();
+        UserData.RecordOfflineDate();
+    }
+}

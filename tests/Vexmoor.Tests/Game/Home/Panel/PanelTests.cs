@@ -1,0 +1,57 @@
+using Vexmoor.Content;
+using Vexmoor.Game;
+
+namespace Vexmoor.Tests.Game.Home.Panel;
+
+public sealed class PanelTests : HomeStage
+{
+    [Theory]
+    [InlineData(3, false, true)]
+    [InlineData(4, false, false)]
+    [InlineData(4, true, true)]
+    public void From_level_four_a_level_starts_only_with_the_network(int level, bool isOnline, bool starts)
+    {
+        DataHelp.SetInt(GameData.KEY_MAXPLAYABLELEVEL, level);
+        Machine.IsOnline = isOnline;
+        UserData.IsInLevel = false;
+        Open();
+
+        HomeButtonEvent.StartGame();
+
+        Assert.Equal((starts, starts ? 1 : 0), (UserData.IsInLevel, DataHelp.GetInt(GameData.KEY_LEVELPLAYED + level)));
+        UserData.IsInLevel = false;
+    }
+
+    [Fact]
+    public void The_award_banner_shows_the_prize_and_goes()
+    {
+        Open();
+
+        HomeButtonEvent.AwardAni("@1096", "icon_02");
+        Frames();
+        Assert.Equal((true, "Guns x4", ""), (IsShown("turntableaward"), Text("turntableawardText"), UserData.MainEffectCode));
+
+        Seconds(3);
+        Assert.False(IsShown("turntableaward"));
+    }
+
+    [Fact]
+    public void The_side_menu_slides_out_by_its_width_and_back_from_each_of_its_entries()
+    {
+        Open();
+        Node menu = Node.OnCanvas("ButtonList", 260, 600).At(-640, 0);
+        menu.With(Theme.Button("taskButton", "Task"));
+        Node dimmer = Node.OnCanvas("bg_black").Spread();
+        dimmer.Add<Button>();
+        dimmer.IsActive = false;
+        Screen.With(dimmer, menu, Theme.IconButton("list", "menu").At(-400, 700));
+        Screen.Require<HomeButtonEvent>().SettingbuttonAni();
+        Screen.Require<HomeButtonEvent>().Setting();
+        Seconds(0.2f);
+        Assert.Equal((260f, true, false), (menu.RequireRect().Position.X, dimmer.IsActive, Part("list").RequireRect().TakesHits));
+
+        Screen.Require<HomeButtonEvent>().TaskClick();
+        Seconds(0.2f);
+        Assert.Equal((-640f, false, true), (menu.RequireRect().Position.X, dimmer.IsActive, Part("list").RequireRect().TakesHits));
+    }
+}
