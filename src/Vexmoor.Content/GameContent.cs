@@ -14,6 +14,7 @@ public static class GameContent
         Guns.Register(catalogue);
         LoadingScreen.Register(catalogue);
         GameScenes.Register(catalogue);
+        MetaLayouts.Register(catalogue);
         return catalogue;
     }
 }
