@@ -11,6 +11,7 @@ public sealed class WheelShow : Component
     private const float Kick = 24;
     private const float Return = 16;
     private const float Sector = 60;
+    private const string TickClip = "Audio/tick";
 
     private float _lastAngle;
     private float _blinkFor;
@@ -56,7 +57,8 @@ public sealed class WheelShow : Component
         {
             _sector = sector;
             _pointerAngle = Kick;
-            Game.Common.PlaySoundEffect("Common:tick");
+            if (Assets.Load<SoundClip>(TickClip) is { } clip)
+                Node.GetOrAdd<SoundSource>().PlayOver(clip, 0.5f);
         }
 
         _pointerAngle *= MathF.Exp(-Return * Time.RealDelta);

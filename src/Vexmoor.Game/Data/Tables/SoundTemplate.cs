@@ -33,7 +33,6 @@ public sealed class SoundTemplate : Template<SoundTemplate>, ITable<SoundTemplat
             Music("bg"), Music("bg1"),
             Effect("title"), Effect("cheer"),
             Effect("success"), Effect("unpacking"), Effect("reward"), Effect("purchase"),
-            Effect("tick"), Effect("coin"), Effect("diamond"),
             .. shots[1..].Select(Effect),
             .. shots.Select(GunShot),
         ];

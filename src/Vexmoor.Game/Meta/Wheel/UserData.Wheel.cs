@@ -25,20 +25,26 @@ public static partial class UserData
     /// </summary>
     public static void InitTurntableFree()
     {
-        ReadTurntableFree();
+        LastTurntableResetTime = GetTurntableFreeLastTime();
+        if (LastTurntableResetTime < 1)
+            ResetTurntableFreeNumber();
         TurntableResume.Watch();
     }
 
-    /// <summary>Back from a pause: the countdown that stood still catches up with the clock.</summary>
+    /// <summary>Back from a pause: the countdown that stood still catches up with the clock, and may end at once.</summary>
     public static void ResumeTurntableFree()
     {
         if (LastTurntableResetTime == 0)
             return;
 
-        ReadTurntableFree();
+        LastTurntableResetTime = GetTurntableFreeLastTime();
         LastTurntableResetTimeChangeUpdate?.Invoke();
-        if (LastTurntableResetTime == 0)
-            TipsCheak.JustCheak();
+        if (LastTurntableResetTime >= 1)
+            return;
+
+        LastTurntableResetTime = 0;
+        ResetTurntableFreeNumber();
+        TipsCheak.JustCheak();
     }
 
     /// <summary>Counts in real time, a second a frame at most.</summary>
@@ -67,16 +73,6 @@ public static partial class UserData
     {
         DateTime now = Time.Now;
         return Math.Max(WholeSeconds(now, turntableResetTime.GetDate() ?? ToTheSecond(now)), 0);
-    }
-
-    private static void ReadTurntableFree()
-    {
-        LastTurntableResetTime = GetTurntableFreeLastTime();
-        if (LastTurntableResetTime >= 1)
-            return;
-
-        LastTurntableResetTime = 0;
-        ResetTurntableFreeNumber();
     }
 
     public static int GetNowTurntableFreeNunber() => turntableFreeNumber.GetInt(MaxTurntableFreeNunber);
