@@ -13,7 +13,7 @@ internal static class TurntableRewardLayout
         rays.Add<Spinner>().DegreesPerSecond = 40;
         Node icon = Node.OnCanvas("rewardicon", PrizeArt.Size, PrizeArt.Size);
         icon.Add<Image>().KeepsShape = true;
-        icon.Add<BurstIn>();
+        icon.Add<BurstIn>().Scale = 1.4f;
         Node stage = Inset("stage", 720, 440, rays, Sparks("UpgradeBlue", 36, 520), Sparks("UpgradeStars", 14, 380), icon)
             .At(0, 90);
         stage.Add<Mask>();

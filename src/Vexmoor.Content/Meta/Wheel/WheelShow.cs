@@ -80,10 +80,13 @@ public sealed class BurstIn : Component
 {
     public float Delay { get; set; } = 0.15f;
 
+    /// <summary>The size at which it comes to rest.</summary>
+    public float Scale { get; set; } = 1;
+
     protected override void OnEnabled()
     {
         Node.LocalScale = Vector3.Zero;
-        Node.ScaleTo(1.25f, 0.22f).Delayed(Delay).Eased(Ease.OutQuad).InRealTime()
-            .Then(() => Node.ScaleTo(1, 0.18f).Eased(Ease.OutBack).InRealTime());
+        Node.ScaleTo(Scale * 1.25f, 0.22f).Delayed(Delay).Eased(Ease.OutQuad).InRealTime()
+            .Then(() => Node.ScaleTo(Scale, 0.18f).Eased(Ease.OutBack).InRealTime());
     }
 }
