@@ -36,6 +36,7 @@ internal static class ShopLayout
         {
             Node label = tab.Require("label");
             label.Name = label.Require<Label>().Text;
+            tab.Require("on").Name = "Checkmark";
         }
 
         return Theme.Tabs(guns, privileges).Named("togglegroup");
