@@ -11,6 +11,7 @@ internal static class TurntableRewardLayout
     {
         Node rays = Picture("rays", 760, 760, "rays");
         rays.Add<Spinner>().DegreesPerSecond = 40;
+        rays.Require<Image>().Color = Palette.Of(Tone.Coins).Top;
         Node icon = Node.OnCanvas("rewardicon", PrizeArt.Size, PrizeArt.Size);
         icon.Add<Image>().KeepsShape = true;
         icon.Add<BurstIn>().Scale = 1.4f;
