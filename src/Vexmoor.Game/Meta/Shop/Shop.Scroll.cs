@@ -4,6 +4,8 @@ public sealed partial class Shop
 {
     private const float ScrollSeconds = 0.5f;
 
+    private Tween? _scrolling;
+
     /// <summary>Brings the row of this opening's offer into view, or at least the end of the list.</summary>
     public void Goto()
     {
@@ -19,10 +21,17 @@ public sealed partial class Shop
             target = Math.Max(maxGroupY - viewport, 0);
 
         Tween.StopAll(gungroupcontent);
-        if (gungroup.Get<ScrollView>() is { } scroll)
-            scroll.Halt();
-        gungroupcontent.RequireRect().Position = Vector2.Zero;
-        gungroupcontent.SlideTo(gungroupcontent.LocalPosition + new Vector3(0, target, 0), ScrollSeconds);
+        gungroup.Get<ScrollView>()?.Halt();
+        ScreenRect content = gungroupcontent.RequireRect();
+        content.Position = Vector2.Zero;
+        _scrolling = Tween.Between(gungroupcontent, 0, target, ScrollSeconds, y => content.Position = new Vector2(0, y));
+    }
+
+    // A player who takes hold of the list has it, and the scroll to the offer gives way.
+    protected override void OnStep()
+    {
+        if (_scrolling is { IsOver: false } && gungroup.Get<ScrollView>() is { IsDragging: true })
+            _scrolling.Stop();
     }
 
     public IEnumerator<Wait> ShowNormalGroup()
