@@ -41,7 +41,8 @@ public sealed partial class Turntable : Component
 
     public bool IsSpinning { get; private set; }
 
-    public static Turntable? Create() => MetaScreens.Create(URL)?.Add<Turntable>();
+    /// <summary>A second tap on the home screen's button finds the wheel already open.</summary>
+    public static Turntable? Create() => Scene.Find<Turntable>() ?? MetaScreens.Create(URL)?.Add<Turntable>();
 
     protected override void OnCreated()
     {

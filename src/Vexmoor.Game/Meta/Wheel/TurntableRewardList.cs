@@ -9,7 +9,9 @@ public sealed class TurntableRewardList : Component
 
     private NodeCache Nodes => _nodes ??= new NodeCache(Node);
 
-    public static TurntableRewardList? Create() => MetaScreens.Create(URL)?.Add<TurntableRewardList>();
+    /// <summary>A second tap on the list button finds the list already open.</summary>
+    public static TurntableRewardList? Create() =>
+        Scene.Find<TurntableRewardList>() ?? MetaScreens.Create(URL)?.Add<TurntableRewardList>();
 
     public void Close() => API.UICloseEffect(Nodes["group"], Node.Destroy, Nodes["mask"].Get<Image>(), 1);
 

@@ -55,6 +55,16 @@ public sealed class WheelScreenTests : MetaScreenTest
     }
 
     [Fact]
+    public void A_double_tap_on_the_home_button_opens_one_wheel_and_one_list()
+    {
+        Assert.Same(_wheel, Turntable.Create());
+        DoubleTap(Named(Root, "looklist"));
+
+        Assert.Single(Scene.FindAll<Turntable>());
+        Assert.Single(Scene.FindAll<TurntableRewardList>());
+    }
+
+    [Fact]
     public void A_video_spin_from_a_full_allowance_starts_the_eight_hours()
     {
         Tap(Named(Root, "video"));
