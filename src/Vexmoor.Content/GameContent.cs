@@ -21,6 +21,7 @@ public static class GameContent
         ConsentScene.Register(catalogue);
         Game.FirstScene.Register(catalogue);
         QuitDialog.Register(catalogue);
+        MetaLayouts.Register(catalogue);
         return catalogue;
     }
 }

@@ -19,12 +19,32 @@ public static partial class UserData
 
     public static Action? LastTurntableResetTimeChangeUpdate { get; set; }
 
-    /// <summary>The saved refill moment is read only here, at the start of the game.</summary>
+    /// <summary>
+    /// Reads the countdown from the saved refill moment, at the start of the game and again on every resume, for no
+    /// frames pass while the game is minimised or the machine sleeps.
+    /// </summary>
     public static void InitTurntableFree()
     {
         LastTurntableResetTime = GetTurntableFreeLastTime();
         if (LastTurntableResetTime < 1)
             ResetTurntableFreeNumber();
+        TurntableResume.Watch();
+    }
+
+    /// <summary>Back from a pause: the countdown that stood still catches up with the clock, and may end at once.</summary>
+    public static void ResumeTurntableFree()
+    {
+        if (LastTurntableResetTime == 0)
+            return;
+
+        LastTurntableResetTime = GetTurntableFreeLastTime();
+        LastTurntableResetTimeChangeUpdate?.Invoke();
+        if (LastTurntableResetTime >= 1)
+            return;
+
+        LastTurntableResetTime = 0;
+        ResetTurntableFreeNumber();
+        TipsCheak.JustCheak();
     }
 
     /// <summary>Counts in real time, a second a frame at most.</summary>
@@ -46,6 +66,7 @@ public static partial class UserData
 
         LastTurntableResetTime = 0;
         ResetTurntableFreeNumber();
+        TipsCheak.JustCheak();
     }
 
     public static int GetTurntableFreeLastTime()
