@@ -15,6 +15,10 @@ public static class GameContent
         Levels.LevelModels.Register(catalogue);
         LoadingScreen.Register(catalogue);
         GameScenes.Register(catalogue);
+        Meta.TaskLayout.Register(catalogue);
+        Meta.SignInLayout.Register(catalogue);
+        Meta.SettingsLayout.Register(catalogue);
+        Meta.CheatLayout.Register(catalogue);
         return catalogue;
     }
 }
