@@ -24,8 +24,10 @@ public abstract class MetaSceneTest : WorldTest
     /// <summary>Lets a popup's 0.3 s grow or shrink run out.</summary>
     protected void Settle() => Seconds(0.5);
 
-    protected static Node Below(Node root, string name) =>
-        root.FindBelow(name) ?? throw new InvalidOperationException($"\"{root.Path}\" has no \"{name}\".");
+    /// <summary>Names joined by "/", each looked for anywhere below the one before, as the scenarios look.</summary>
+    protected static Node Below(Node root, string path) =>
+        path.Split('/').Aggregate((Node?)root, (node, name) => node?.FindBelow(name))
+        ?? throw new InvalidOperationException($"\"{root.Path}\" has no \"{path}\".");
 
     protected static bool IsShown(Node root, string name) => Below(root, name).IsShown;
 
