@@ -98,6 +98,28 @@ public sealed class TaskScreenTests : MetaSceneTest
         Assert.Equal(Item.Look.Claimable, Task.Inst.taskitemlist[1].State);
     }
 
+    [Fact]
+    public void The_achievements_scroll_by_drag_with_inertia_and_by_wheel()
+    {
+        Open();
+        Tap(Below(Task.Inst!.Node, "achievementToggle"));
+        Node list = Below(Task.Inst.Node, "achievementgroup");
+        ScrollView scroll = list.Require<ScrollView>();
+        Vector2 centre = CentreOf(list);
+
+        Drag(centre, centre + new Vector2(0, 500), frames: 6);
+        float released = scroll.Offset;
+        Frames(10);
+        Assert.True(released > 300 && scroll.Offset > released, $"{released} at the release, then {scroll.Offset}");
+
+        Seconds(3);
+        float resting = scroll.Offset;
+        World.Input.Move(centre);
+        World.Input.Wheel(-2);
+        Seconds(1);
+        Assert.True(scroll.Offset > resting + 100, $"{resting} before the wheel, then {scroll.Offset}");
+    }
+
     private void Open()
     {
         Task.Create();
