@@ -24,8 +24,27 @@ public static class SignInLayout
         Node video = Button("video", "@1112", Tone.Video, new Vector2(400, 140), icon: "video").At(210, -560);
         video.FindBelow("icon")!.Named("shipin");
         video.FindBelow("label")!.Named("videoText");
+        video.Add<Pulse>();
         Node tips = Ink("@1176", 46, 820, "tips").Aligned(0.5f).At(0, -540).Hidden();
         return MetaLayout.Popup(SignIn.Name, "@1175", Size, [.. days, claim, video, tips]);
+    }
+
+    /// <summary>Twinkles that rise over today's slot for as long as it waits to be claimed.</summary>
+    private static Node Sparkles(Vector2 size)
+    {
+        Node node = Node.OnCanvas("OfflineReward_startflash", size.X, size.Y);
+        node.Add<ParticleEmitter>().Recipe = new ParticleRecipe(Sprites.Get("twinkle"))
+        {
+            Rate = 5,
+            Life = (0.7f, 1.3f),
+            Scatter = new Vector3(size.X * 0.42f, size.Y * 0.42f, 0),
+            Speed = (10, 40),
+            Size = (22, 40),
+            Spin = (-90, 90),
+            FadeIn = 0.2f,
+            FadeOut = 0.5f,
+        };
+        return node;
     }
 
     /// <summary>A day: its title, its diamonds, the gold ring of today and the shade and tick of a claimed day.</summary>
@@ -38,8 +57,10 @@ public static class SignInLayout
         Node shade = Picture("slot", size.X, size.Y, "mask").Hidden();
         shade.Require<Image>().Color = Color.White.WithAlpha(0.85f);
         shade.With(Icon("tick", 110, "gou"));
+        Node today = Picture("slot-hint", size.X + 20, size.Y + 20, "Button").Hidden();
+        today.With(Sparkles(size));
         return slot.With(
-            Picture("slot-hint", size.X + 20, size.Y + 20, "Button").Hidden(),
+            today,
             Ink("Day", 40, size.X - 30, "title").Aligned(0.5f).Pinned(0.5f, 1).At(0, -36),
             icon,
             shade);

@@ -38,6 +38,7 @@ internal static class ItemLayout
     {
         Node face = Picture("button-go", 220, 120, "getreward");
         face.Add<Button>();
+        face.Add<Pulse>().Scale = 1.05f;
         Node amount = Theme.Row(
             Icon("coin", 60, "goldicon").Hidden(),
             Icon("diamond", 60, "diamondicon").Hidden(),

@@ -36,9 +36,15 @@ public sealed class SignInItem
 
     public Label? text { get; }
 
+    /// <summary>The claimed mark lands on the slot with a small bounce.</summary>
     public void DoGetReward()
     {
-        mask?.IsActive = true;
         button?.IsActive = false;
+        if (mask.IfExists() is not { } mark)
+            return;
+
+        mark.IsActive = true;
+        mark.LocalScale = new Vector3(1.3f);
+        mark.ScaleTo(1, 0.3f).Eased(Ease.OutBack).InRealTime();
     }
 }

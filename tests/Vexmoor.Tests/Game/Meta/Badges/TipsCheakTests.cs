@@ -16,6 +16,7 @@ public sealed class TipsCheakTests : MetaSceneTest
     public override void Dispose()
     {
         (TipsCheak.HomeShopFree, TipsCheak.HomeShopRedpoint, TipsCheak.HomeTurntableCall) = (null, null, null);
+        Time.Scale = 1;
         TipsCheak.SetHomeTaskCall(null);
         base.Dispose();
     }
@@ -32,7 +33,6 @@ public sealed class TipsCheakTests : MetaSceneTest
         Assert.Equal(3, _pushed.Count);
         Seconds(1.1);
         Assert.Equal(6, _pushed.Count);
-        Time.Scale = 1;
     }
 
     [Fact]
