@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Game.Meta.Settings;
@@ -43,14 +44,17 @@ public sealed class VoiceSettingTests : MetaSceneTest
         SpokenLanguage language, string address)
     {
         (PrivacyPage.Address, PrivacyPage.AddressChinese) = ("https://example.org/privacy", "https://example.org/zh/privacy");
-        Catalogue.Add(SettingReader.AssetName, () => new SettingAsset());
-        SettingAsset settings = SettingReader.ScriptableObject!;
-        settings.Language = language;
+        // The settings asset is kept for the run once read, so the one that the other tests read is put back after.
+        FieldInfo kept = typeof(IScriptableObjectReader<SettingReader, SettingAsset>)
+            .GetField("s_asset", BindingFlags.NonPublic | BindingFlags.Static)!;
+        object? before = kept.GetValue(null);
+        kept.SetValue(null, new SettingAsset { Language = language });
         Open();
 
         Tap(Below(Popup, "PrivateButton"));
 
-        (PrivacyPage.Address, PrivacyPage.AddressChinese, settings.Language) = ("", "", SpokenLanguage.English);
+        (PrivacyPage.Address, PrivacyPage.AddressChinese) = ("", "");
+        kept.SetValue(null, before);
         Assert.Equal([new Uri(address)], Machine.Opened);
         Assert.True(Popup.IsShown);
     }
