@@ -6,7 +6,7 @@ namespace Vexmoor.Game;
 /// Decides the red dots: it counts the claimable tasks and achievements, pushes the sign-in dot, and every five
 /// minutes, or when asked, looks at the shop and the wheel. The home screen owns the dots and lends their hooks.
 /// </summary>
-public sealed class TipsCheak : Component
+public sealed partial class TipsCheak : Component
 {
     public const float CheakTime = 300;
 
@@ -31,53 +31,6 @@ public sealed class TipsCheak : Component
     public int AchievementCanFinishNumber { get; private set; }
 
     private static TipsCheak? Live => Inst.IfExists();
-
-    public static void AddTaskCall(Action call, bool runNow) => Live?.Add(Live.TaskCall, call, runNow);
-
-    public static void AddAchievementCall(Action call, bool runNow) => Live?.Add(Live.AchievementCall, call, runNow);
-
-    public static void RemoveTaskCall(Action call) => Live?.TaskCall.Remove(call);
-
-    public static void RemoveAchievementCall(Action call) => Live?.AchievementCall.Remove(call);
-
-    public static bool HasCanFinishTask() => Live?.TaskCanFinishNumber > 0;
-
-    public static bool HasCanFinishAchievement() => Live?.AchievementCanFinishNumber > 0;
-
-    public static void AddTaskCanFinishNumber(int value)
-    {
-        if (Live is not { } checker)
-            return;
-
-        checker.TaskCanFinishNumber += value;
-        Tell(checker.TaskCall);
-    }
-
-    public static void AddAchievementCanFinishNumber(int value)
-    {
-        if (Live is not { } checker)
-            return;
-
-        checker.AchievementCanFinishNumber += value;
-        Tell(checker.AchievementCall);
-    }
-
-    /// <summary>The home task dot stands for both tabs together.</summary>
-    public static void CheakHomeTaskButton() => HomeTaskCall?.Invoke(HasCanFinishTask() || HasCanFinishAchievement());
-
-    public static void SetHomeTaskCall(ED_Void_B? call)
-    {
-        HomeTaskCall = call;
-        CheakHomeTaskButton();
-    }
-
-    public static void SetHomeSignInCall(ED_Void_B? call)
-    {
-        HomeSignInCall = call;
-        CheakHomeSignInButton();
-    }
-
-    public static void CheakHomeSignInButton() => HomeSignInCall?.Invoke(!UserData.IsTodaySignIn());
 
     /// <summary>The shop and the wheel are looked at in the checker's next step.</summary>
     public static void JustCheak() => Live?.time = CheakTime;
@@ -123,19 +76,5 @@ public sealed class TipsCheak : Component
         UserData.maxgunkey.RemoveAction(GunGrow);
         if (Inst == this)
             Inst = null;
-    }
-
-    private static void Tell(List<Action> calls)
-    {
-        foreach (Action call in calls.ToArray())
-            call();
-        CheakHomeTaskButton();
-    }
-
-    private void Add(List<Action> calls, Action call, bool runNow)
-    {
-        calls.Add(call);
-        if (runNow)
-            call();
     }
 }

@@ -4,12 +4,16 @@ namespace Vexmoor.Game;
 /// The daily tasks and the achievements, a tab each. The home screen builds the screen once, hidden; from then on it
 /// is shown and hidden, and its rows follow their counters all the while.
 /// </summary>
-public sealed class Task : Component
+public sealed partial class Task : Component
 {
     public const string Name = "Task";
 
     private readonly List<AchimentItem> _achievements = [];
     private bool _isBuilt;
+
+    // Bound to this screen, so that a screen that goes takes only its own dots off the checker, never a newer one's.
+    private Action? _taskTips;
+    private Action? _achievementTips;
 
     public static Task? Inst { get; private set; }
 
@@ -42,10 +46,9 @@ public sealed class Task : Component
             item.Reset();
     }
 
-    public static void UpdateTaskTips() => Inst.IfExists()?.Node.FindBelow("tasktips").Show(TipsCheak.HasCanFinishTask());
+    public static void UpdateTaskTips() => Inst.IfExists()?._taskTips?.Invoke();
 
-    public static void UpdateAchievementTips() =>
-        Inst.IfExists()?.Node.FindBelow("achievementtips").Show(TipsCheak.HasCanFinishAchievement());
+    public static void UpdateAchievementTips() => Inst.IfExists()?._achievementTips?.Invoke();
 
     public void Close() => API.UICloseEffect(MetaPopup.Paper(Node), () =>
     {
@@ -68,8 +71,10 @@ public sealed class Task : Component
         // The rows listen to counters that outlive the scene; they must not hear them once their screen is gone.
         foreach (Item item in taskitemlist.Concat<Item>(_achievements))
             item.Dispose();
-        TipsCheak.RemoveTaskCall(UpdateTaskTips);
-        TipsCheak.RemoveAchievementCall(UpdateAchievementTips);
+        if (_taskTips is not null)
+            TipsCheak.RemoveTaskCall(_taskTips);
+        if (_achievementTips is not null)
+            TipsCheak.RemoveAchievementCall(_achievementTips);
         if (Inst == this)
             (Inst, canRewardIndex) = (null, 0);
     }
@@ -96,22 +101,10 @@ public sealed class Task : Component
         BindTab("achievementToggle", "achievementgroup", "taskgroup");
         Node.FindBelow("close").AddButtonClicked(Close);
         API.UIShowEffect(MetaPopup.Paper(Node));
-        TipsCheak.AddTaskCall(UpdateTaskTips, runNow: true);
-        TipsCheak.AddAchievementCall(UpdateAchievementTips, runNow: true);
+        _taskTips = () => ShowDot("tasktips", TipsCheak.HasCanFinishTask());
+        _achievementTips = () => ShowDot("achievementtips", TipsCheak.HasCanFinishAchievement());
+        TipsCheak.AddTaskCall(_taskTips, runNow: true);
+        TipsCheak.AddAchievementCall(_achievementTips, runNow: true);
         Hide();
-    }
-
-    private void BindTab(string toggleName, string shown, string hidden)
-    {
-        if (Node.FindBelow(toggleName)?.Get<Toggle>() is not { } toggle)
-            return;
-
-        toggle.Changed += isOn =>
-        {
-            if (!isOn)
-                return;
-            Node.FindBelow(shown).Show(true);
-            Node.FindBelow(hidden).Show(false);
-        };
     }
 }
