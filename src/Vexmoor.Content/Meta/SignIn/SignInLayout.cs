@@ -8,7 +8,7 @@ namespace Vexmoor.Content.Meta;
 /// </summary>
 public static class SignInLayout
 {
-    private static readonly Vector2 Size = new(980, 1460);
+    private static readonly Vector2 Size = new(980, 1400);
     private static readonly Vector2 DaySize = new(270, 330);
 
     public static void Register(Catalogue catalogue) => catalogue.AddLayout(MetaPopup.PrefabPath + SignIn.Name, Build);

@@ -3,6 +3,9 @@ namespace Vexmoor.Content.Meta;
 /// <summary>What the side features' layouts share: the popup they sit on, and the finishing of its nodes.</summary>
 internal static class MetaLayout
 {
+    /// <summary>How far the paper sits below the middle, so that its ribbon stays clear of the home's counters.</summary>
+    private const float Drop = 60;
+
     /// <summary>
     /// A popup of the theme under the feature's own name. It grows in through the game's own show effect, so the
     /// theme's springing in is left out, lest the two pull at the paper at once.
@@ -11,6 +14,7 @@ internal static class MetaLayout
     {
         Node popup = Theme.Popup(title, size, content).Named(name);
         popup.Get<PopIn>()?.DestroyNow();
+        popup.Require("panel").At(0, -Drop);
         return Finish(popup);
     }
 

@@ -5,9 +5,9 @@ namespace Vexmoor.Content.Meta;
 /// <summary>The task screen: two tabs over two scrolling lists, and the row that both lists are made of.</summary>
 public static class TaskLayout
 {
-    private static readonly Vector2 Size = new(980, 1580);
+    private static readonly Vector2 Size = new(980, 1400);
     private const float ListWidth = 880;
-    private const float ListHeight = 1170;
+    private const float ListHeight = 1000;
 
     public static void Register(Catalogue catalogue) => catalogue.AddLayout(MetaPopup.PrefabPath + Task.Name, Build);
 
@@ -19,8 +19,8 @@ public static class TaskLayout
             Tab("taskToggle", "@1177", isOn: true).Sized(330, 110).Badged(Dot("tasktips").Hidden()),
             Tab("achievementToggle", "@1178").Sized(330, 110).Badged(Dot("achievementtips").Hidden()))
             .Named("togglegroup");
-        Node well = Picture("inset", ListWidth + 40, ListHeight + 40, "bg").At(0, -90).With(tasks, achievements);
-        Node popup = MetaLayout.Popup(Task.Name, "@1118", Size, tabs.At(0, 590), well);
+        Node well = Picture("inset", ListWidth + 40, ListHeight + 40, "bg").At(0, -95).With(tasks, achievements);
+        Node popup = MetaLayout.Popup(Task.Name, "@1118", Size, tabs.At(0, 480), well);
         popup.With(ItemLayout.Row().Hidden());
 
         SpriteShelf shelf = popup.Add<SpriteShelf>();
