@@ -22,6 +22,10 @@ public static class GameContent
         Game.FirstScene.Register(catalogue);
         QuitDialog.Register(catalogue);
         MetaLayouts.Register(catalogue);
+        Meta.TaskLayout.Register(catalogue);
+        Meta.SignInLayout.Register(catalogue);
+        Meta.SettingsLayout.Register(catalogue);
+        Meta.CheatLayout.Register(catalogue);
         return catalogue;
     }
 }

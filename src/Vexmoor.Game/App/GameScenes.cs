@@ -34,6 +34,7 @@ public static class GameScenes
     {
         var root = new Node("AppGame");
         root.Add<CoroutineScript>();
+        root.Add<TipsCheak>();
         root.Add<ResourceCoroutineScript>();
         root.Add<LoadCoroutineScript>();
 

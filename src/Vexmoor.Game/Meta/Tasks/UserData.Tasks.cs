@@ -16,10 +16,15 @@ public static partial class UserData
         SetResetTodayTaskDate();
         todayCompoundGun.SetValue(0, isAction: true);
         todayWatchVideo.SetValue(0, isAction: true);
+        Task.ResetTaskItem();
     }
 
-    /// <summary>A player who never had a reset is on today's tasks already.</summary>
-    public static bool IsResetTodayTask() => (SavedDate.Read(ResetTodayTaskDate) ?? Time.Now) < Time.Now.Date;
+    /// <summary>
+    /// Due once the last reset or claim lies on an earlier date. A stamp of midnight itself is today's, so that the
+    /// reset that the midnight tick writes is not done again by the next check. A player who never had a reset is on
+    /// today's tasks already.
+    /// </summary>
+    public static bool IsResetTodayTask() => !IsTodayOrLater(SavedDate.Read(ResetTodayTaskDate) ?? Time.Now);
 
     public static void ClearAllTaskFinish()
     {

@@ -1,0 +1,34 @@
+namespace Vexmoor.Game;
+
+/// <summary>
+/// Where the privacy button leads: the consent pages for a player who was asked for consent, and otherwise the
+/// maker's privacy page in the browser. The program sets the two addresses from its settings.
+/// </summary>
+public static class PrivacyPage
+{
+    public const int ConsentPage = 3;
+
+    /// <summary>Said when no address is set, so that the button still tells the player something.</summary>
+    public const string Notice = "Your progress stays on this computer, and nothing is sent unless a server is set.";
+
+    public static string Address { get; set; } = "";
+
+    public static string AddressChinese { get; set; } = "";
+
+    public static void Open()
+    {
+        if (Gdpr.IsEu())
+        {
+            // The banner may show again when the game scene comes back.
+            TopGdprTips.isshow = false;
+            Gdpr.ChangeToThis(ConsentPage, API.StartGame, API.GDPR_OB);
+            return;
+        }
+
+        string address = SettingReader.Language == SpokenLanguage.Chinese
+            ? AddressChinese
+            : Address;
+        if (!Device.Open(address))
+            GameUIModule.Advance?.Tips.CommonTips(Notice);
+    }
+}
