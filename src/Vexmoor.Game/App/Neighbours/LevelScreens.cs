@@ -31,3 +31,21 @@ public sealed class SettlementUI() : UIable(
     public const string NAME = "Settlement";
     public const string URL = "UI/Prefab/Settlement";
 }
+
+/// <summary>The result screen, as far as the home screen asks of it before the level screens are in.</summary>
+public static class GameResult
+{
+    public static bool IsVisible() => false;
+
+    public static void ShowTop()
+    {
+    }
+}
+
+/// <summary>The scene's switch between the home look and the level look, before the levels are in.</summary>
+public static class GameSceneControl
+{
+    public static void OpenLevel()
+    {
+    }
+}

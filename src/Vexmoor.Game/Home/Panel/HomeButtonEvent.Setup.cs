@@ -1,32 +1,24 @@
 namespace Vexmoor.Game;
 
 /// <summary>
-/// Wires every button of the home screen, once, when the home screen first shows: levels, side menu, feature
-/// screens, buying, the gun list, the level-up claims and the parachute gift.
+/// Wires the rest of the home screen's buttons, once, as the buttons start: levels, side menu, feature screens, the
+/// gun list, the level-up claims and the parachute gift. Buying wires its own.
 /// </summary>
 public sealed partial class HomeButtonEvent
 {
-    private bool _isWired;
-
-    protected override void OnEnabled()
+    partial void Wire()
     {
-        if (_isWired)
-            return;
-
-        _isWired = true;
         VideoMultiplying = GameData.GetVideoMultiplying();
         Label(Find("doubletipsbuttonText"))?.Text = Common.GetString(VideoMultiplying == 2 ? "@1112" : "@1113");
-        Wire(("startbutton", StartGame), ("dropbox", DropBox), ("model", Gunlist), ("list", Setting),
+        WireButtons(("startbutton", StartGame), ("dropbox", DropBox), ("model", Gunlist), ("list", Setting),
             ("bg_black", SettingBack), ("timeprop", TimeProp), ("luckydial", LuckyDial), ("dospeed", SppedUp),
-            ("buygun", BuyGun), ("shop", ShopClick), ("ChoseLevelbutton", Chosselevel), ("taskbutton", OpenTask),
+            ("shop", ShopClick), ("ChoseLevelbutton", Chosselevel), ("taskbutton", OpenTask),
             ("littleModel", Fire));
         SettingbuttonAni();
-        Wire(("choosebutton", ChooseGun), ("adButton", Adbutton), ("getbutton", GetOnClick),
+        WireButtons(("choosebutton", ChooseGun), ("adButton", Adbutton), ("getbutton", GetOnClick),
             ("doubletipsbutton", DoubleOnClick), ("costbutton", CostDiamondOmClick), ("freebutton", FreeOnclick),
-            ("returnMain", ReturnMainOnClick), ("upGunbutton", UpGunButtonClick), ("noupGunButton", LowGunButtClick));
-        CulMoreCheaper();
-        Buygunspeed();
-        Wire(("sighButton", SighClick), ("taskButton", TaskClick), ("setButton", SetClick));
+            ("returnMain", ReturnMainOnClick));
+        WireButtons(("sighButton", SighClick), ("taskButton", TaskClick), ("setButton", SetClick));
     }
 
     public static void TimeProp() => TimeTool.Create();
@@ -39,7 +31,7 @@ public sealed partial class HomeButtonEvent
 
     public static void OpenTask() => Task.Create();
 
-    private static void Wire(params (string Node, Action Handler)[] buttons)
+    private static void WireButtons(params (string Node, Action Handler)[] buttons)
     {
         foreach ((string node, Action handler) in buttons)
             Find(node).AddButtonClicked(handler);

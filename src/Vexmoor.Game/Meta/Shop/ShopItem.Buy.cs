@@ -27,7 +27,7 @@ public sealed partial class ShopItem
         string paid = goldcostvalue.GetValue();
         Common.PlaySoundEffect("Common:purchase");
         if (!DrawFreeUpgrade())
-            UserDataManager.BoxRange("box_02", temp.key, false);
+            UserDataManager.Inst?.BoxRange("box_02", temp.key, false);
         if (Home.Instance is { } home)
             MyAnimator.ScaleAnimator(home.cccoin, 1.1f, 0.2f);
         UserData.AddGunBuyNum(temp.key);
@@ -47,14 +47,14 @@ public sealed partial class ShopItem
         Common.PlaySoundEffect("Common:purchase");
         MetaScreens.Track(
             "useDiamond", temp.diamondbuy, 1, UserData.diamond.GetValue(), UserData.coingrow.GetValue(), UserData.maxgunkey.GetString());
-        UserDataManager.BoxRange("box_02", temp.key, false);
+        UserDataManager.Inst?.BoxRange("box_02", temp.key, false);
     }
 
     public void PlayViode()
     {
         Common.PlaySoundEffect("Common:button");
         OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
-        AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.GetGunInShop, isRewarded =>
+        AdsManager.ShowRewardAds(ERewardVideoType.GetGunInShop, isRewarded =>
         {
             if (!isRewarded || type != Shop.GunItemType.video)
                 return;
@@ -77,10 +77,10 @@ public sealed partial class ShopItem
     private bool DrawFreeUpgrade()
     {
         if (Invariant.Int(UserData.GetMaxGunKey()) <= FreeUpgradeFromGun || Dice.Roll(1, 101) > temp.upgrade
-            || UserDataManager.itemIndexList.Count == 0)
+            || UserDataManager.Inst is not { } grid || !grid.IsBlankExist())
             return false;
 
-        HomeButtonEvent.GunGrow(Dice.Pick(UserDataManager.itemIndexList), temp.key, true);
+        HomeButtonEvent.inst?.GunGrow(Dice.Pick(grid.itemIndexList), temp.key, true);
         Shop.SetVisible(false);
         return true;
     }

@@ -45,7 +45,7 @@ public sealed class SignIn : Component
     public void PlayVideo()
     {
         OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
-        AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.GetDoubleRewardInSignIn, granted =>
+        AdsManager.ShowRewardAds(ERewardVideoType.GetDoubleRewardInSignIn, granted =>
         {
             if (granted && this.IfExists() is not null)
                 GetReward(VideoMultiplying);

@@ -48,7 +48,7 @@ public sealed partial class Turntable
 
         GetRewardType = 2;
         OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
-        AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.VideoToTurntable, isRewarded =>
+        AdsManager.ShowRewardAds(ERewardVideoType.VideoToTurntable, isRewarded =>
         {
             if (!isRewarded || IsBusy || !UserData.CostTurntableFreeNunber())
                 return;
