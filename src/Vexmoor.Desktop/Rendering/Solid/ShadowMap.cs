@@ -1,0 +1,104 @@
+using Silk.NET.OpenGL;
+
+namespace Vexmoor.Desktop;
+
+/// <summary>The depth of the nearest caster as the sun sees it, compared and filtered by the sampler itself.</summary>
+internal sealed unsafe class ShadowMap : IDisposable
+{
+    private readonly GL _gl;
+
+    public ShadowMap(GL gl, int size)
+    {
+        _gl = gl;
+        Size = size;
+        Texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        Parameter(TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        Parameter(TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        Parameter(TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        Parameter(TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        Parameter(TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        Parameter(TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D, Texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public int Size { get; }
+
+    public uint Texture { get; }
+
+    public uint Framebuffer { get; }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Framebuffer);
+        _gl.DeleteTexture(Texture);
+    }
+
+    private void Parameter(TextureParameterName name, int value) =>
+        _gl.TexParameter(TextureTarget.Texture2D, name, value);
+}
+
+/// <summary>
+/// A picture drawn with four samples a pixel and a depth buffer, resolved into another framebuffer when done. It
+/// grows to the largest size asked of it and draws into its lower left corner.
+/// </summary>
+internal sealed class MultisampleTarget(GL gl, int samples) : IDisposable
+{
+    private uint _colour, _depth;
+    private int _width, _height;
+
+    public uint Framebuffer { get; private set; }
+
+    public int Samples => samples;
+
+    public void Fit(int width, int height)
+    {
+        if (Framebuffer != 0 && width <= _width && height <= _height)
+            return;
+        Dispose();
+        (_width, _height) = (Math.Max(width, _width), Math.Max(height, _height));
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        _colour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        _depth = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+    }
+
+    /// <summary>Into that place of the framebuffer, which must be as large as the picture.</summary>
+    public void Resolve(int width, int height, uint into, int x, int y)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into);
+        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        if (Framebuffer == 0)
+            return;
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteRenderbuffer(_colour);
+        gl.DeleteRenderbuffer(_depth);
+        Framebuffer = 0;
+    }
+
+    private uint Storage(InternalFormat format, FramebufferAttachment attachment)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        if (samples > 1)
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)_width,
+                (uint)_height);
+        else
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)_width, (uint)_height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}
