@@ -72,10 +72,15 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
     /// <summary>Where in the atlas an offscreen camera's picture of about that size lies, drawn this frame.</summary>
     public AtlasSlot Show(Camera camera, int width, int height)
     {
+        // Saved first, since making a page binds framebuffers of its own.
+        GlState state = GlState.Save(_gl);
         (ViewPage page, bool isFresh) = _pages.For(camera, width, height);
         if (!isFresh)
+        {
+            state.Restore(_gl);
             return page.Slot;
-        GlState state = GlState.Save(_gl);
+        }
+
         Draw(camera, page.Width, page.Height, Premultiplied(camera.Background), keepsColour: false);
         Target.Resolve(page.Width, page.Height, page.Framebuffer, 0, 0);
         state.Restore(_gl);

@@ -44,29 +44,48 @@ public sealed class CameraTests : SolidTest
     }
 
     [Fact]
-    public void An_offscreen_camera_draws_only_where_a_camera_view_shows_it()
+    public void Offscreen_cameras_draw_where_camera_views_show_them_and_the_canvas_goes_on_over_them()
     {
-        Camera camera = Diorama.AddCamera(new Vector3(0, 0, -6), 0);
-        (camera.IsOffscreen, camera.Background) = (true, Red);
+        // Three at once, so that pages are made in the middle of painting however many earlier pictures left.
         Node root = Scene.Add(Canvas.Create("UIRoot"));
-        Node view = root.AddChild(Node.OnCanvas("view", 540, 960));
-        view.Add<CameraView>().Camera = camera;
-        Frames();
-
-        string path = Path.Join(Path.GetTempPath(), $"vexmoor-view-{Environment.ProcessId}.png");
-        Screenshot.Save(World, Width, Height, path);
-        using (SKBitmap picture = SKBitmap.Decode(path))
+        Color[] backgrounds = [Red, Color.Hex(0x00ff00), Blue];
+        var views = new List<Node>();
+        for (int i = 0; i < 3; i++)
         {
-            File.Delete(path);
-            Assert.Equal(new SKColor(255, 0, 0), picture.GetPixel(Width / 2, Height / 2));
-            Assert.NotEqual(new SKColor(255, 0, 0), picture.GetPixel(Width / 2, 20));
+            Camera camera = Diorama.AddCamera(new Vector3(0, 0, -6), 0);
+            (camera.IsOffscreen, camera.Background) = (true, backgrounds[i]);
+            Node view = root.AddChild(Node.OnCanvas("view", 300, 600));
+            view.LocalPosition = new Vector3((i - 1) * 360, 0, 0);
+            view.Add<CameraView>().Camera = camera;
+            views.Add(view);
         }
 
-        Assert.Equal(1, Solid.CamerasDrawn);
-        view.IsActive = false;
+        Node label = root.AddChild(Node.OnCanvas("over", 100, 100));
+        label.Add<Image>().Sprite = Sprite.White;
+        Frames();
+
+        using (SKBitmap picture = Save())
+        {
+            Assert.Equal(new SKColor(255, 0, 0), picture.GetPixel(Width / 2 - 90, Height / 2 + 40));
+            Assert.Equal(new SKColor(0, 0, 255), picture.GetPixel(Width / 2 + 90, Height / 2 + 40));
+            Assert.Equal(new SKColor(255, 255, 255), picture.GetPixel(Width / 2, Height / 2));
+            Assert.NotEqual(new SKColor(255, 0, 0), picture.GetPixel(Width / 2 - 90, 20));
+        }
+
+        Assert.Equal(3, Solid.CamerasDrawn);
+        views.ForEach(view => view.IsActive = false);
         Frames();
         Draw();
         Assert.Equal(0, Solid.CamerasDrawn);
+    }
+
+    private SKBitmap Save()
+    {
+        string path = Path.Join(Path.GetTempPath(), $"vexmoor-view-{Environment.ProcessId}.png");
+        Screenshot.Save(World, Width, Height, path);
+        SKBitmap picture = SKBitmap.Decode(path);
+        File.Delete(path);
+        return picture;
     }
 
     private void Draw() => Screenshot.Renderer.Draw(World, Width, Height, settled: true);
