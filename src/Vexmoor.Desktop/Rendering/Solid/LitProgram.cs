@@ -7,23 +7,14 @@ internal sealed class LitProgram(GL gl) : IDisposable
 {
     public GlProgram Program { get; } = new(gl, "solid", SolidShaders.LitVertex, SolidShaders.LitFragment);
 
-    public int Model { get; private set; }
-
-    public int Normals { get; private set; }
+    /// <summary>The first instance of a draw.</summary>
+    public int Base { get; private set; }
 
     public int ViewProjection { get; private set; }
 
     public int ToShadowMap { get; private set; }
 
     public int NormalOffset { get; private set; }
-
-    public int Tint { get; private set; }
-
-    public int Glow { get; private set; }
-
-    public int Gloss { get; private set; }
-
-    public int Unlit { get; private set; }
 
     public int ToSun { get; private set; }
 
@@ -48,16 +39,15 @@ internal sealed class LitProgram(GL gl) : IDisposable
     public LitProgram Locate()
     {
         GlProgram p = Program;
-        (Model, Normals, ViewProjection, ToShadowMap) =
-            (p.Find("model"), p.Find("normals"), p.Find("viewProjection"), p.Find("toShadowMap"));
-        (NormalOffset, Tint, Glow, Gloss, Unlit) =
-            (p.Find("normalOffset"), p.Find("tint"), p.Find("glow"), p.Find("gloss"), p.Find("unlit"));
+        (Base, ViewProjection, ToShadowMap, NormalOffset) =
+            (p.Find("base"), p.Find("viewProjection"), p.Find("toShadowMap"), p.Find("normalOffset"));
         (ToSun, Sun, Shade, Ground, Eye) = (p.Find("toSun"), p.Find("sun"), p.Find("shade"), p.Find("ground"),
             p.Find("eye"));
         (Haze, HazeRange, Shadows, Texel, DepthBias) = (p.Find("haze"), p.Find("hazeRange"), p.Find("shadows"),
             p.Find("texel"), p.Find("depthBias"));
         p.Use();
-        p.Set(p.Find("shadowMap"), 1);
+        p.Set(p.Find("shadowMap"), SolidTools.ShadowUnit);
+        p.Set(p.Find("instances"), SolidTools.InstanceUnit);
         return this;
     }
 
@@ -73,19 +63,6 @@ internal sealed class LitProgram(GL gl) : IDisposable
         p.Set(Eye, eye);
         p.Set(Haze, light.Haze);
         gl.Uniform2(HazeRange, light.HazeStart, Math.Max(light.HazeEnd, light.HazeStart + 0.001f));
-    }
-
-    public void SetMesh(in MeshEntry entry)
-    {
-        GlProgram p = Program;
-        Material material = entry.View.Material;
-        Matrix4x4.Invert(entry.Model, out Matrix4x4 inverse);
-        p.Set(Model, entry.Model);
-        p.Set(Normals, Matrix4x4.Transpose(inverse));
-        p.Set(Tint, material.Tint * entry.View.Color);
-        p.Set(Glow, Rgb(material.Glow) * material.Glow.A);
-        p.Set(Gloss, material.Gloss);
-        p.Set(Unlit, material.IsUnlit ? 1 : 0);
     }
 
     public void Dispose() => Program.Dispose();

@@ -1,18 +1,33 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vexmoor.Desktop;
 
 /// <summary>
 /// Draws what one camera sees into the framebuffer bound: the sun's shadow map first, then the meshes lit, the
-/// translucent ones after the rest, then lines and sprites over them.
+/// translucent ones after the rest, then lines and sprites over them. Neighbouring nodes that show one mesh go in
+/// one instanced draw.
 /// </summary>
 internal sealed unsafe class SolidPass(GL gl, SolidScene scene, SolidTools tools)
 {
+    private enum Kind { Caster, Opaque, Translucent }
+
+    private int _uploaded = -1;
+
     /// <summary>Only for measuring: without it nothing casts a shadow.</summary>
     public bool DrawsShadows { get; set; } = true;
 
     public void Draw(Camera camera, int width, int height, uint framebuffer)
     {
+        if (_uploaded != scene.Version)
+        {
+            tools.Instances.Upload(scene.Meshes);
+            _uploaded = scene.Version;
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0 + SolidTools.InstanceUnit);
+        gl.BindTexture(TextureTarget.TextureBuffer, tools.Instances.Texture);
+
         float aspect = width / (float)Math.Max(height, 1);
         Matrix4x4 viewProjection = camera.View * camera.Projection(aspect) * ShadowFit.ToGlDepth;
         Light light = scene.LightFor(camera);
@@ -30,7 +45,7 @@ internal sealed unsafe class SolidPass(GL gl, SolidScene scene, SolidTools tools
         LitProgram lit = tools.Lit;
         lit.Program.Use();
         lit.SetScene(light, viewProjection, camera.Node.Position);
-        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.ActiveTexture(TextureUnit.Texture0 + SolidTools.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, tools.Shadow.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
         lit.Program.Set(lit.Shadows, shadow is null ? 0 : 1);
@@ -42,33 +57,24 @@ internal sealed unsafe class SolidPass(GL gl, SolidScene scene, SolidTools tools
             lit.Program.Set(lit.DepthBias, frame.DepthPerUnit * frame.TexelSize * 0.5f);
         }
 
+        // Blending only where it is needed, since reading back what lies behind is a cost of its own.
+        var seen = new Frustum(viewProjection);
         gl.DepthMask(true);
-        DrawMeshes(camera, translucent: false);
+        gl.Disable(EnableCap.Blend);
+        DrawRuns(camera, seen, Kind.Opaque, lit.Base);
+        gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        DrawMeshes(camera, translucent: true);
+        DrawRuns(camera, seen, Kind.Translucent, lit.Base);
         gl.Disable(EnableCap.CullFace);
         tools.Pictures.Draw(camera, viewProjection);
         gl.DepthMask(true);
         gl.BindVertexArray(0);
     }
 
-    private void DrawMeshes(Camera camera, bool translucent)
-    {
-        foreach (ref MeshEntry entry in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(scene.Meshes))
-        {
-            if (!Sees(camera, entry.Layer) || IsTranslucent(entry) != translucent)
-                continue;
-            GpuMesh mesh = tools.Meshes.Get(entry.View.Mesh!);
-            tools.Lit.SetMesh(entry);
-            gl.BindVertexArray(mesh.Array);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null);
-        }
-    }
-
     private ShadowFrame DrawShadow(Camera camera, float aspect, Light light)
     {
         Bounds all = Bounds.Nothing;
-        foreach (ref MeshEntry entry in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(scene.Meshes))
+        foreach (ref MeshEntry entry in CollectionsMarshal.AsSpan(scene.Meshes))
         {
             if (Sees(camera, entry.Layer))
                 all = all.Including(entry.Bounds);
@@ -87,21 +93,48 @@ internal sealed unsafe class SolidPass(GL gl, SolidScene scene, SolidTools tools
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
 
-        GlProgram depth = tools.Depth;
-        depth.Use();
-        foreach (ref MeshEntry entry in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(scene.Meshes))
-        {
-            if (!Sees(camera, entry.Layer) || !entry.View.Material.CastsShadow)
-                continue;
-            GpuMesh mesh = tools.Meshes.Get(entry.View.Mesh!);
-            depth.Set(tools.DepthModelToClip, entry.Model * frame.ToClip);
-            gl.BindVertexArray(mesh.Array);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null);
-        }
-
+        tools.Depth.Use();
+        tools.Depth.Set(tools.DepthToClip, frame.ToClip);
+        DrawRuns(camera, new Frustum(frame.ToClip), Kind.Caster, tools.DepthBase);
         gl.Disable(EnableCap.PolygonOffsetFill);
         return frame;
     }
+
+    /// <summary>Each run of neighbours that show one mesh and pass the test is one draw.</summary>
+    private void DrawRuns(Camera camera, in Frustum seen, Kind kind, int baseLocation)
+    {
+        Span<MeshEntry> entries = CollectionsMarshal.AsSpan(scene.Meshes);
+        int start = -1;
+        for (int i = 0; i <= entries.Length; i++)
+        {
+            bool takes = i < entries.Length && Takes(camera, seen, kind, entries[i]);
+            if (start >= 0 && (!takes || entries[i].Mesh != entries[start].Mesh))
+            {
+                DrawRun(entries[start].Mesh, start, i - start, baseLocation);
+                start = -1;
+            }
+
+            if (takes && start < 0)
+                start = i;
+        }
+    }
+
+    private void DrawRun(Mesh mesh, int first, int count, int baseLocation)
+    {
+        GpuMesh uploaded = tools.Meshes.Get(mesh);
+        gl.Uniform1(baseLocation, first);
+        gl.BindVertexArray(uploaded.Array);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)uploaded.IndexCount, DrawElementsType.UnsignedInt,
+            null, (uint)count);
+    }
+
+    private static bool Takes(Camera camera, in Frustum seen, Kind kind, in MeshEntry entry) =>
+        Sees(camera, entry.Layer) && seen.Touches(entry.Bounds) && kind switch
+        {
+            Kind.Caster => entry.View.Material.CastsShadow,
+            Kind.Opaque => !IsTranslucent(entry),
+            _ => IsTranslucent(entry),
+        };
 
     private static bool Sees(Camera camera, int layer) => (camera.Layers >> layer & 1) != 0;
 

@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Vexmoor.Desktop;
 
 /// <summary>A mesh to draw this frame, where it stands in the world.</summary>
 internal struct MeshEntry
 {
     public MeshView View;
+    public Mesh Mesh;
     public Matrix4x4 Model;
     public Bounds Bounds;
     public int Layer;
@@ -25,6 +29,9 @@ internal sealed class SolidScene
 
     public List<SceneLight> Lights { get; } = [];
 
+    /// <summary>Counts the gatherings, so that what is made of one is made once.</summary>
+    public int Version { get; private set; }
+
     public void Gather(IReadOnlyList<Node> roots)
     {
         Cameras.Clear();
@@ -32,8 +39,14 @@ internal sealed class SolidScene
         Sprites.Clear();
         Lines.Clear();
         Lights.Clear();
+        Version++;
         for (int i = 0; i < roots.Count; i++)
             Visit(roots[i]);
+
+        // Small things first: they stand in front of the ground and the walls, whose hidden pixels are then never
+        // lit at all, which matters most where the GPU is the processor. Nodes showing one mesh end up side by
+        // side, to be drawn together.
+        CollectionsMarshal.AsSpan(Meshes).Sort(SmallestFirst);
     }
 
     /// <summary>The light the camera sees by: its own, else that of the first scene light on a layer it sees.</summary>
@@ -49,6 +62,14 @@ internal sealed class SolidScene
 
         return Light.Day;
     }
+
+    // A delegate made once, since sorting by an IComparer would make one each frame.
+    private static readonly Comparison<MeshEntry> SmallestFirst = static (a, b) =>
+    {
+        int bySize = a.Mesh.Bounds.Size.LengthSquared().CompareTo(b.Mesh.Bounds.Size.LengthSquared());
+        return bySize != 0 ? bySize
+            : RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
+    };
 
     private void Visit(Node node)
     {
@@ -76,6 +97,7 @@ internal sealed class SolidScene
                 Meshes.Add(new MeshEntry
                 {
                     View = view,
+                    Mesh = mesh,
                     Model = model,
                     Bounds = mesh.Bounds.Transform(model),
                     Layer = view.Node.Layer,

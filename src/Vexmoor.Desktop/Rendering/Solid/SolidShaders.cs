@@ -3,19 +3,52 @@ namespace Vexmoor.Desktop;
 /// <summary>The programs of the solid pass. Colours stay in sRGB, as the scene's own colours are chosen.</summary>
 internal static class SolidShaders
 {
+    // Placements and surfaces come from the frame's instance buffer; see InstanceBuffer for the layout.
+    private const string Instance = """
+        uniform samplerBuffer instances;
+        uniform int base;
+        mat4 modelOf(int at) {
+            return mat4(texelFetch(instances, at), texelFetch(instances, at + 1), texelFetch(instances, at + 2),
+                texelFetch(instances, at + 3));
+        }
+        """;
+
+    // Light is worked out at the corners: the meshes are low and mostly flat, and on the software renderer each
+    // pixel's work counts four times over when multisampled. Only the shadow is looked up for each pixel.
     public const string LitVertex = """
         #version 330 core
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 color;
-        uniform mat4 model, normals, viewProjection, toShadowMap;
+        """ + Instance + """
+        uniform mat4 viewProjection, toShadowMap;
         uniform float normalOffset;
-        out vec3 vWorld, vNormal;
-        out vec4 vColor, vShadow;
+        uniform vec3 toSun, sun, shade, ground, eye;
+        uniform vec4 haze;
+        uniform vec2 hazeRange;
+        out vec3 vBase, vSun;
+        out vec4 vShadow;
+        out float vAlpha, vFar;
         void main() {
+            int at = (base + gl_InstanceID) * 7;
+            mat4 model = modelOf(at);
             vec4 world = model * vec4(position, 1.0);
-            vec3 n = normalize(mat3(normals) * normal);
-            vWorld = world.xyz; vNormal = n; vColor = color;
+            vec3 n = normalize(transpose(inverse(mat3(model))) * normal);
+            vec4 albedo = color * texelFetch(instances, at + 4);
+            vec4 glow = texelFetch(instances, at + 5);
+            if (texelFetch(instances, at + 6).x > 0.5) {
+                vBase = albedo.rgb + glow.rgb;
+                vSun = vec3(0.0);
+            } else {
+                float facing = max(dot(n, toSun), 0.0);
+                vec3 sky = mix(ground, shade, n.y * 0.5 + 0.5);
+                vec3 h = normalize(toSun + normalize(eye - world.xyz));
+                float shine = glow.a * pow(max(dot(n, h), 0.0), mix(12.0, 80.0, glow.a)) * facing;
+                vBase = albedo.rgb * sky + glow.rgb;
+                vSun = albedo.rgb * (sun - sky) * facing + sun * shine * 0.5;
+            }
+            vAlpha = albedo.a;
+            vFar = haze.a * smoothstep(hazeRange.x, hazeRange.y, distance(eye, world.xyz));
             // Looking the map up a little off the surface keeps a face from shading itself.
             vShadow = toShadowMap * vec4(world.xyz + n * normalOffset, 1.0);
             gl_Position = viewProjection * world;
@@ -24,51 +57,40 @@ internal static class SolidShaders
 
     public const string LitFragment = """
         #version 330 core
-        in vec3 vWorld, vNormal;
-        in vec4 vColor, vShadow;
-        uniform vec4 tint;
-        uniform vec3 glow, toSun, sun, shade, ground, eye;
-        uniform float gloss, texel, depthBias;
-        uniform int unlit, shadows;
+        in vec3 vBase, vSun;
+        in vec4 vShadow;
+        in float vAlpha, vFar;
+        uniform float texel, depthBias;
+        uniform int shadows;
         uniform vec4 haze;
-        uniform vec2 hazeRange;
         uniform sampler2DShadow shadowMap;
         out vec4 result;
         float sunlit() {
             vec3 at = vShadow.xyz / vShadow.w;
             if (shadows == 0 || at.z >= 1.0 || any(lessThan(at.xy, vec2(0.0))) || any(greaterThan(at.xy, vec2(1.0))))
                 return 1.0;
-            // Each tap compares four texels and blends them, so nine taps soften the edge over about four texels.
+            // Each tap compares four texels and blends them, so four taps soften the edge over about four texels.
             float sum = 0.0;
-            for (int x = -1; x <= 1; x++)
-                for (int y = -1; y <= 1; y++)
-                    sum += texture(shadowMap, vec3(at.xy + vec2(x, y) * texel * 1.5, at.z - depthBias));
-            return sum / 9.0;
+            for (int x = -1; x <= 1; x += 2)
+                for (int y = -1; y <= 1; y += 2)
+                    sum += texture(shadowMap, vec3(at.xy + vec2(x, y) * texel * 0.9, at.z - depthBias));
+            return sum / 4.0;
         }
         void main() {
-            vec4 albedo = vColor * tint;
-            vec3 color = albedo.rgb;
-            if (unlit == 0) {
-                vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
-                float facing = max(dot(n, toSun), 0.0);
-                float lit = facing > 0.0 ? facing * sunlit() : 0.0;
-                vec3 sky = mix(ground, shade, n.y * 0.5 + 0.5);
-                vec3 h = normalize(toSun + normalize(eye - vWorld));
-                float shine = gloss * pow(max(dot(n, h), 0.0), mix(12.0, 80.0, gloss)) * lit;
-                color = albedo.rgb * mix(sky, sun, lit) + sun * shine * 0.5;
-            }
-            color += glow;
-            float far = haze.a * smoothstep(hazeRange.x, hazeRange.y, distance(eye, vWorld));
-            color = mix(color, haze.rgb, far);
-            result = vec4(color * albedo.a, albedo.a);
+            vec3 color = vBase;
+            if (dot(abs(vSun), vec3(1.0)) > 0.002)
+                color += vSun * sunlit();
+            color = mix(color, haze.rgb, vFar);
+            result = vec4(color * vAlpha, vAlpha);
         }
         """;
 
     public const string DepthVertex = """
         #version 330 core
         layout(location = 0) in vec3 position;
-        uniform mat4 modelToClip;
-        void main() { gl_Position = modelToClip * vec4(position, 1.0); }
+        """ + Instance + """
+        uniform mat4 toClip;
+        void main() { gl_Position = toClip * modelOf((base + gl_InstanceID) * 7) * vec4(position, 1.0); }
         """;
 
     public const string DepthFragment = """

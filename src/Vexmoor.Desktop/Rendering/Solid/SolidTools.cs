@@ -6,13 +6,19 @@ namespace Vexmoor.Desktop;
 internal sealed class SolidTools : IDisposable
 {
     /// <summary>Texels along a side of the sun's map: past this the software renderer's frame time grows fast.</summary>
-    public const int ShadowSize = 2048;
+    public const int ShadowSize = 1024;
+
+    /// <summary>Texture units: the canvas's pages keep the first.</summary>
+    public const int ShadowUnit = 1, InstanceUnit = 2;
 
     public SolidTools(GL gl, SolidScene scene, SpriteStore sprites, Func<int, uint> pageTexture)
     {
         Lit = new LitProgram(gl).Locate();
         Depth = new GlProgram(gl, "shadow", SolidShaders.DepthVertex, SolidShaders.DepthFragment);
-        DepthModelToClip = Depth.Find("modelToClip");
+        (DepthToClip, DepthBase) = (Depth.Find("toClip"), Depth.Find("base"));
+        Depth.Use();
+        Depth.Set(Depth.Find("instances"), InstanceUnit);
+        Instances = new InstanceBuffer(gl);
         gl.GetInteger(GetPName.MaxTextureSize, out int largest);
         Shadow = new ShadowMap(gl, Math.Min(ShadowSize, largest));
         Meshes = new MeshCache(gl);
@@ -23,7 +29,11 @@ internal sealed class SolidTools : IDisposable
 
     public GlProgram Depth { get; }
 
-    public int DepthModelToClip { get; }
+    public int DepthToClip { get; }
+
+    public int DepthBase { get; }
+
+    public InstanceBuffer Instances { get; }
 
     public ShadowMap Shadow { get; }
 
@@ -35,6 +45,7 @@ internal sealed class SolidTools : IDisposable
     {
         Pictures.Dispose();
         Meshes.Dispose();
+        Instances.Dispose();
         Shadow.Dispose();
         Depth.Dispose();
         Lit.Dispose();
