@@ -11,7 +11,7 @@ internal readonly record struct ShadowFrame(Matrix4x4 ToClip, Matrix4x4 ToMap, f
 internal static class ShadowFit
 {
     /// <summary>How far ahead of the camera shadows are drawn, in world units.</summary>
-    public const float Reach = 45;
+    public const float Reach = 30;
 
     /// <summary>From depth of 0 to 1, as the stage's projections give it, to GL's -1 to 1.</summary>
     public static readonly Matrix4x4 ToGlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
