@@ -56,7 +56,7 @@ internal sealed class LitProgram(GL gl) : IDisposable
     {
         GlProgram p = Program;
         p.Set(ViewProjection, viewProjection);
-        p.Set(ToSun, -Vector3.Normalize(light.Direction));
+        p.Set(ToSun, -light.Travels);
         p.Set(Sun, Rgb(light.Sun) * light.Intensity);
         p.Set(Shade, Rgb(light.Shade));
         p.Set(Ground, Rgb(light.Ground));

@@ -47,10 +47,10 @@ internal static class ShadowFit
         return new ShadowFrame(toClip * ToGlDepth, toClip * ClipToMap, texel, 1 / (all.Size.Z + 2));
     }
 
-    /// <summary>Looks along the sunlight with y as near up as it can be.</summary>
+    /// <summary>Looks along the sunlight, given at length 1, with y as near up as it can be.</summary>
     public static Matrix4x4 SunView(Vector3 travels)
     {
-        Vector3 forward = Vector3.Normalize(travels);
+        Vector3 forward = travels;
         Vector3 up = MathF.Abs(forward.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         Vector3 right = Vector3.Normalize(Vector3.Cross(up, forward));
         up = Vector3.Cross(forward, right);

@@ -81,7 +81,7 @@ internal sealed unsafe class SolidPass(GL gl, SolidScene scene, SolidTools tools
         }
 
         ShadowMap map = tools.Shadow;
-        ShadowFrame frame = ShadowFit.Fit(camera, aspect, light.Direction, all.IsEmpty ? default : all, map.Size);
+        ShadowFrame frame = ShadowFit.Fit(camera, aspect, light.Travels, all.IsEmpty ? default : all, map.Size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         gl.Viewport(0, 0, (uint)map.Size, (uint)map.Size);
         gl.Disable(EnableCap.ScissorTest);

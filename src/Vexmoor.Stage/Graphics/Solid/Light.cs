@@ -9,6 +9,9 @@ public sealed record Light
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 Direction { get; init; } = new(0.5f, -0.8f, 0.35f);
 
+    /// <summary>Of length 1; straight down when no way is given.</summary>
+    public Vector3 Travels => Direction.LengthSquared() > 1e-12f ? Vector3.Normalize(Direction) : -Vector3.UnitY;
+
     /// <summary>Multiplies the colours of a surface in full sun.</summary>
     public Color Sun { get; init; } = new(1.06f, 1.03f, 0.97f);
 

@@ -5,7 +5,7 @@ namespace Vexmoor.Tests.Desktop.Rendering.Solid;
 public sealed class SteadyFrameTests : SolidTest
 {
     [Fact]
-    public void A_steady_frame_of_fifty_meshes_a_line_and_sprites_allocates_nothing()
+    public void A_steady_frame_of_fifty_meshes_a_line_a_sprite_and_a_camera_view_allocates_nothing()
     {
         Camera camera = Diorama.Build();
         for (int i = 0; i < 43; i++)
@@ -18,9 +18,12 @@ public sealed class SteadyFrameTests : SolidTest
         puff.LocalPosition = new Vector3(0, 2, 2);
         SpriteView sprite = puff.Add<SpriteView>();
         (sprite.Sprite, sprite.FacesCamera, sprite.IsOnTop) = (Sprite.White, true, true);
+        Camera preview = Diorama.AddCamera(new Vector3(0, 1, -3), 10);
+        preview.IsOffscreen = true;
+        Scene.Add(Canvas.Create("UIRoot")).AddChild(Node.OnCanvas("view", 400, 300)).Add<CameraView>().Camera = preview;
         Frames();
         Assert.Equal(50, Scene.FindAll<MeshView>().Count);
-        Assert.Same(camera, Scene.FindAll<Camera>().Single());
+        Assert.Equal([camera, preview], Scene.FindAll<Camera>());
 
         for (int i = 0; i < 5; i++)
             Draw();
@@ -28,6 +31,7 @@ public sealed class SteadyFrameTests : SolidTest
         for (int i = 0; i < 20; i++)
             Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, Solid.CamerasDrawn);
     }
 
     private void Draw() => Screenshot.Renderer.Draw(World, Width, Height, settled: true);
