@@ -5,13 +5,11 @@ namespace Vexmoor.Desktop;
 
 /// <summary>
 /// Draws what one camera sees into the framebuffer bound: the sun's shadow map first, then the meshes lit, the
-/// translucent ones after the rest, then lines and sprites over them. Neighbouring nodes that show one mesh go in
-/// one instanced draw.
+/// translucent ones after the rest, then lines and sprites over them.
 /// </summary>
-internal sealed unsafe class SolidPass(GL gl, SolidScene scene, SolidTools tools)
+internal sealed class SolidPass(GL gl, SolidScene scene, SolidTools tools)
 {
-    private enum Kind { Caster, Opaque, Translucent }
-
+    private readonly MeshRuns _runs = new(gl, scene, tools.Meshes);
     private int _uploaded = -1;
 
     /// <summary>Only for measuring: without it nothing casts a shadow.</summary>
@@ -61,10 +59,10 @@ internal sealed unsafe class SolidPass(GL gl, SolidScene scene, SolidTools tools
         var seen = new Frustum(viewProjection);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
-        DrawRuns(camera, seen, Kind.Opaque, lit.Base);
+        _runs.Draw(camera, seen, MeshKind.Opaque, lit.Base);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        DrawRuns(camera, seen, Kind.Translucent, lit.Base);
+        _runs.Draw(camera, seen, MeshKind.Translucent, lit.Base);
         gl.Disable(EnableCap.CullFace);
         tools.Pictures.Draw(camera, viewProjection);
         gl.DepthMask(true);
@@ -95,48 +93,10 @@ internal sealed unsafe class SolidPass(GL gl, SolidScene scene, SolidTools tools
 
         tools.Depth.Use();
         tools.Depth.Set(tools.DepthToClip, frame.ToClip);
-        DrawRuns(camera, new Frustum(frame.ToClip), Kind.Caster, tools.DepthBase);
+        _runs.Draw(camera, new Frustum(frame.ToClip), MeshKind.Caster, tools.DepthBase);
         gl.Disable(EnableCap.PolygonOffsetFill);
         return frame;
     }
 
-    /// <summary>Each run of neighbours that show one mesh and pass the test is one draw.</summary>
-    private void DrawRuns(Camera camera, in Frustum seen, Kind kind, int baseLocation)
-    {
-        Span<MeshEntry> entries = CollectionsMarshal.AsSpan(scene.Meshes);
-        int start = -1;
-        for (int i = 0; i <= entries.Length; i++)
-        {
-            bool takes = i < entries.Length && Takes(camera, seen, kind, entries[i]);
-            if (start >= 0 && (!takes || entries[i].Mesh != entries[start].Mesh))
-            {
-                DrawRun(entries[start].Mesh, start, i - start, baseLocation);
-                start = -1;
-            }
-
-            if (takes && start < 0)
-                start = i;
-        }
-    }
-
-    private void DrawRun(Mesh mesh, int first, int count, int baseLocation)
-    {
-        GpuMesh uploaded = tools.Meshes.Get(mesh);
-        gl.Uniform1(baseLocation, first);
-        gl.BindVertexArray(uploaded.Array);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)uploaded.IndexCount, DrawElementsType.UnsignedInt,
-            null, (uint)count);
-    }
-
-    private static bool Takes(Camera camera, in Frustum seen, Kind kind, in MeshEntry entry) =>
-        Sees(camera, entry.Layer) && seen.Touches(entry.Bounds) && kind switch
-        {
-            Kind.Caster => entry.View.Material.CastsShadow,
-            Kind.Opaque => !IsTranslucent(entry),
-            _ => IsTranslucent(entry),
-        };
-
     private static bool Sees(Camera camera, int layer) => (camera.Layers >> layer & 1) != 0;
-
-    private static bool IsTranslucent(in MeshEntry entry) => entry.View.Color.A * entry.View.Material.Tint.A < 1;
 }
