@@ -73,7 +73,7 @@ internal static class SolidShaders
             float sum = 0.0;
             for (int x = -1; x <= 1; x += 2)
                 for (int y = -1; y <= 1; y += 2)
-                    sum += texture(shadowMap, vec3(at.xy + vec2(x, y) * texel * 0.9, at.z - depthBias));
+                    sum += texture(shadowMap, vec3(at.xy + vec2(x, y) * texel * 0.6, at.z - depthBias));
             return sum / 4.0;
         }
         void main() {
