@@ -31,3 +31,13 @@ internal static class Photographs
         return picture;
     }
 }
+
+/// <summary>
+/// Photographs with the offscreen renderer of <see cref="Screenshot"/>, for runs with no window. The GL context is
+/// made at the first photograph, so a run that takes none pays nothing.
+/// </summary>
+public sealed class OffscreenPhotographer : IPhotographer
+{
+    public PixelSprite Photograph(Camera camera, int width, int height) =>
+        Screenshot.Renderer.Solid.Photograph(camera, width, height);
+}

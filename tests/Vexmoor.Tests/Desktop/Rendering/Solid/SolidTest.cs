@@ -3,7 +3,7 @@ using Vexmoor.Desktop;
 namespace Vexmoor.Tests.Desktop.Rendering.Solid;
 
 /// <summary>A world whose cameras photograph with the real renderer, offscreen.</summary>
-public abstract class SolidTest() : WorldTest(host => host with { Photographer = Screenshot.Renderer.Solid })
+public abstract class SolidTest() : WorldTest(host => host with { Photographer = new OffscreenPhotographer() })
 {
     // The canvas's shape, so that a camera's place on the screen is its place in the photograph.
     protected const int Width = 270, Height = 480;
