@@ -85,7 +85,9 @@ public sealed class CanvasPainter : IPainter
             return;
         }
 
-        // Drawn as large as it is shown, so the picture keeps the window's sharpness.
+        // Drawn as large as it is shown, so the picture keeps the window's sharpness. What is batched goes first,
+        // since the camera's sprites may empty the atlas under it.
+        _batch.Flush();
         float across = new Vector2(place.M11, place.M12).Length(), up = new Vector2(place.M21, place.M22).Length();
         int width = (int)MathF.Ceiling(target.Width * across), height = (int)MathF.Ceiling(target.Height * up);
         if (width > 0 && height > 0)

@@ -22,6 +22,12 @@ public sealed class CameraTests : SolidTest
         PixelSprite photograph = camera.Photograph(Width, Height);
         Assert.Equal(seesRed, Count(photograph, color => color == Red) > 100);
         Assert.Equal(seesBlue, Count(photograph, color => color == Blue) > 100);
+
+        // Where the stage says a point appears, seen from -z with +x to the right.
+        if (seesRed)
+            Assert.Equal(Red, At(photograph, camera, new Vector3(-1, 0.3f, -0.5f)));
+        if (seesBlue)
+            Assert.Equal(Blue, At(photograph, camera, new Vector3(1.3f, -0.3f, -0.5f)));
     }
 
     [Fact]
