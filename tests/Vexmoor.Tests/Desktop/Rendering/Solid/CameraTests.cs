@@ -94,8 +94,6 @@ public sealed class CameraTests : SolidTest
         return picture;
     }
 
-    private void Draw() => Screenshot.Renderer.Draw(World, Width, Height, settled: true);
-
     private static MeshView Plain(Color color, Vector3 at) => Diorama.Mesh(
         new MeshBuilder().Box(1, 1, 1, color).Build(), at, Material.Matt with { IsUnlit = true });
 }

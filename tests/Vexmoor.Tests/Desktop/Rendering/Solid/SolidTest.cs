@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Vexmoor.Desktop;
 
 namespace Vexmoor.Tests.Desktop.Rendering.Solid;
@@ -9,6 +10,29 @@ public abstract class SolidTest() : WorldTest(host => host with { Photographer =
     protected const int Width = 270, Height = 480;
 
     protected static SolidRenderer Solid => Screenshot.Renderer.Solid;
+
+    private static uint _target;
+
+    /// <summary>Draws a frame as the window would, into a framebuffer of the picture's size.</summary>
+    protected void Draw() => Screenshot.Renderer.Draw(World, Width, Height, Target(), settled: true);
+
+    // The offscreen context's own framebuffer is a few pixels across, where a window's is as large as the picture.
+    private static uint Target()
+    {
+        if (_target != 0)
+            return _target;
+        _ = Screenshot.Renderer;
+        GL gl = GL.GetApi(name => SDL.SDL3.SDL_GL_GetProcAddress(name));
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, new byte[Width * Height * 4]);
+        _target = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, texture, 0);
+        return _target;
+    }
 
     /// <summary>The colour of the photograph where the point of the world appears.</summary>
     protected static Color At(PixelSprite photograph, Camera camera, Vector3 point)

@@ -1,5 +1,3 @@
-using Vexmoor.Desktop;
-
 namespace Vexmoor.Tests.Desktop.Rendering.Solid;
 
 public sealed class SteadyFrameTests : SolidTest
@@ -20,7 +18,8 @@ public sealed class SteadyFrameTests : SolidTest
         (sprite.Sprite, sprite.FacesCamera, sprite.IsOnTop) = (Sprite.White, true, true);
         Camera preview = Diorama.AddCamera(new Vector3(0, 1, -3), 10);
         preview.IsOffscreen = true;
-        Scene.Add(Canvas.Create("UIRoot")).AddChild(Node.OnCanvas("view", 400, 300)).Add<CameraView>().Camera = preview;
+        if (Environment.GetEnvironmentVariable("NOVIEW") != "1")
+            Scene.Add(Canvas.Create("UIRoot")).AddChild(Node.OnCanvas("view", 400, 300)).Add<CameraView>().Camera = preview;
         Frames();
         Assert.Equal(50, Scene.FindAll<MeshView>().Count);
         Assert.Equal([camera, preview], Scene.FindAll<Camera>());
@@ -33,6 +32,4 @@ public sealed class SteadyFrameTests : SolidTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(2, Solid.CamerasDrawn);
     }
-
-    private void Draw() => Screenshot.Renderer.Draw(World, Width, Height, settled: true);
 }
