@@ -29,6 +29,9 @@ public sealed class CanvasPainter : IPainter
 
     public QuadBatch Batch => _batch;
 
+    /// <summary>Draws what offscreen cameras see; without it a camera's picture is a plain area.</summary>
+    public SolidRenderer? Views { get; set; }
+
     public void Begin(Letterbox box)
     {
         (_box, _toPixels) = (box, box.CanvasToPixels);
@@ -73,8 +76,23 @@ public sealed class CanvasPainter : IPainter
         Quad(brush, place, target, glyph.Slot, Area.Unit, color, snaps: isExact);
     }
 
-    public void DrawView(in Brush brush, Camera camera, Area target, Color tint) =>
-        Quad(brush, brush.Place * _toPixels, target, _sprites.Get(Sprite.White, 1), Area.Unit, EmptyView * tint, false);
+    public void DrawView(in Brush brush, Camera camera, Area target, Color tint)
+    {
+        Matrix3x2 place = brush.Place * _toPixels;
+        if (Views is null)
+        {
+            Quad(brush, place, target, _sprites.Get(Sprite.White, 1), Area.Unit, EmptyView * tint, false);
+            return;
+        }
+
+        // Drawn as large as it is shown, so the picture keeps the window's sharpness. What is batched goes first,
+        // since the camera's sprites may empty the atlas under it.
+        _batch.Flush();
+        float across = new Vector2(place.M11, place.M12).Length(), up = new Vector2(place.M21, place.M22).Length();
+        int width = (int)MathF.Ceiling(target.Width * across), height = (int)MathF.Ceiling(target.Height * up);
+        if (width > 0 && height > 0)
+            Quad(brush, place, target, Views.Show(camera, width, height), Area.Unit, tint, false);
+    }
 
     /// <summary>How many times finer than its natural size the sprite is shown, in pixels.</summary>
     private static float Enlargement(in Matrix3x2 place, Sprite sprite, Area target, Area source)

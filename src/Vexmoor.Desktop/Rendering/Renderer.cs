@@ -24,9 +24,14 @@ public sealed class Renderer : IDisposable
         _device = new GlDevice(gl, BatchCapacity);
         _book = new AtlasBook(_device, Math.Min(2048, largest));
         Painter = new CanvasPainter(new QuadBatch(_device, BatchCapacity), _book, FontTypeface.Shared);
+        Solid = new SolidRenderer(gl, Painter.Sprites, _device, _device.TextureOf);
+        Painter.Views = Solid;
     }
 
     public CanvasPainter Painter { get; }
+
+    /// <summary>The cameras; also what the host's photographer should be.</summary>
+    public SolidRenderer Solid { get; }
 
     public int DrawCalls => Painter.Batch.DrawCalls;
 
@@ -36,6 +41,7 @@ public sealed class Renderer : IDisposable
         var box = new Letterbox(width, height);
         Settle(box.Scale, settled);
         _device.BeginFrame(framebuffer, width, height, Bars);
+        Solid.DrawCameras(Scene.Roots, box, framebuffer, Bars);
         Painter.Begin(box);
         world.Paint(Painter);
         Painter.End();
@@ -44,7 +50,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Puts the sprites into the atlas now, many at a time, so that no later frame waits for them.</summary>
     public void Prepare(IEnumerable<Sprite> sprites) => Painter.Sprites.Prepare(sprites);
 
-    public void Dispose() => _device.Dispose();
+    public void Dispose()
+    {
+        Solid.Dispose();
+        _device.Dispose();
+    }
 
     private void Settle(float scale, bool now)
     {

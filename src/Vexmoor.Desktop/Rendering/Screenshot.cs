@@ -8,6 +8,9 @@ public static class Screenshot
 {
     private static Renderer? _renderer;
 
+    /// <summary>The renderer pictures are drawn with; its <see cref="Renderer.Solid"/> photographs headless.</summary>
+    public static Renderer Renderer => _renderer ??= new Renderer(OffscreenContext.Ensure());
+
     public static void Save(World world, int width, int height, string path)
     {
         GL gl = OffscreenContext.Ensure();

@@ -58,6 +58,9 @@ internal sealed unsafe class GlDevice : ITextureHost, IQuadSink, IDisposable
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>The texture of a page, for the solid pass to draw sprites from and offscreen cameras into.</summary>
+    public uint TextureOf(int page) => _textures[page];
+
     public int CreatePage(int width, int height)
     {
         uint texture = _gl.GenTexture();

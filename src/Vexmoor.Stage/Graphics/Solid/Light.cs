@@ -9,11 +9,20 @@ public sealed record Light
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 Direction { get; init; } = new(0.5f, -0.8f, 0.35f);
 
+    /// <summary>Of length 1; straight down when no way is given.</summary>
+    public Vector3 Travels => Direction.LengthSquared() > 1e-12f ? Vector3.Normalize(Direction) : -Vector3.UnitY;
+
     /// <summary>Multiplies the colours of a surface in full sun.</summary>
     public Color Sun { get; init; } = new(1.06f, 1.03f, 0.97f);
 
-    /// <summary>Multiplies the colours of a surface in the shade.</summary>
+    /// <summary>How much brighter than <see cref="Sun"/> the sunlit side is; the shade keeps its colour.</summary>
+    public float Intensity { get; init; } = 1;
+
+    /// <summary>Multiplies the colours of a surface in the shade, facing the sky.</summary>
     public Color Shade { get; init; } = new(0.68f, 0.66f, 0.8f);
+
+    /// <summary>Multiplies the colours of a surface in the shade facing down, lit by what the ground throws back.</summary>
+    public Color Ground { get; init; } = new(0.6f, 0.55f, 0.6f);
 
     public bool CastsShadows { get; init; } = true;
 

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Vexmoor.Desktop;
+
+/// <summary>Which of the meshes a draw takes.</summary>
+internal enum MeshKind
+{
+    Caster,
+    Opaque,
+    Translucent,
+}
+
+/// <summary>
+/// Draws the frame's meshes of one kind that a camera sees. The scene keeps nodes that show one mesh side by side,
+/// and each run of them goes in one instanced draw, its placements read from the instance buffer.
+/// </summary>
+internal sealed unsafe class MeshRuns(GL gl, SolidScene scene, MeshCache meshes)
+{
+    /// <summary>Each run of neighbours that show one mesh and pass the test is one draw.</summary>
+    public void Draw(Camera camera, in Frustum seen, MeshKind kind, int baseLocation)
+    {
+        Span<MeshEntry> entries = CollectionsMarshal.AsSpan(scene.Meshes);
+        int start = -1;
+        for (int i = 0; i <= entries.Length; i++)
+        {
+            bool takes = i < entries.Length && Takes(camera, seen, kind, entries[i]);
+            if (start >= 0 && (!takes || entries[i].Mesh != entries[start].Mesh))
+            {
+                DrawRun(entries[start].Mesh, start, i - start, baseLocation);
+                start = -1;
+            }
+
+            if (takes && start < 0)
+                start = i;
+        }
+    }
+
+    private void DrawRun(Mesh mesh, int first, int count, int baseLocation)
+    {
+        GpuMesh uploaded = meshes.Get(mesh);
+        gl.Uniform1(baseLocation, first);
+        gl.BindVertexArray(uploaded.Array);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)uploaded.IndexCount, DrawElementsType.UnsignedInt,
+            null, (uint)count);
+    }
+
+    private static bool Takes(Camera camera, in Frustum seen, MeshKind kind, in MeshEntry entry) =>
+        Sees(camera, entry.Layer) && seen.Touches(entry.Bounds) && kind switch
+        {
+            MeshKind.Caster => entry.View.Material.CastsShadow,
+            MeshKind.Opaque => !IsTranslucent(entry),
+            _ => IsTranslucent(entry),
+        };
+
+    private static bool Sees(Camera camera, int layer) => (camera.Layers >> layer & 1) != 0;
+
+    private static bool IsTranslucent(in MeshEntry entry) => entry.View.Color.A * entry.View.Material.Tint.A < 1;
+}

@@ -1,0 +1,131 @@
+namespace Vexmoor.Desktop;
+
+/// <summary>The programs of the solid pass. Colours stay in sRGB, as the scene's own colours are chosen.</summary>
+internal static class SolidShaders
+{
+    // Placements and surfaces come from the frame's instance buffer; see InstanceBuffer for the layout.
+    private const string Instance = """
+        uniform samplerBuffer instances;
+        uniform int base;
+        mat4 modelOf(int at) {
+            return mat4(texelFetch(instances, at), texelFetch(instances, at + 1), texelFetch(instances, at + 2),
+                texelFetch(instances, at + 3));
+        }
+        """;
+
+    // Light is worked out at the corners: the meshes are low and mostly flat, and on the software renderer each
+    // pixel's work counts four times over when multisampled. Only the shadow is looked up for each pixel.
+    public const string LitVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 color;
+        """ + Instance + """
+        uniform mat4 viewProjection, toShadowMap;
+        uniform float normalOffset;
+        uniform vec3 toSun, sun, shade, ground, eye;
+        uniform vec4 haze;
+        uniform vec2 hazeRange;
+        out vec3 vBase, vSun;
+        out vec4 vShadow;
+        out float vAlpha, vFar;
+        void main() {
+            int at = (base + gl_InstanceID) * 7;
+            mat4 model = modelOf(at);
+            vec4 world = model * vec4(position, 1.0);
+            vec3 n = normalize(transpose(inverse(mat3(model))) * normal);
+            vec4 albedo = color * texelFetch(instances, at + 4);
+            vec4 glow = texelFetch(instances, at + 5);
+            if (texelFetch(instances, at + 6).x > 0.5) {
+                vBase = albedo.rgb + glow.rgb;
+                vSun = vec3(0.0);
+            } else {
+                float facing = max(dot(n, toSun), 0.0);
+                vec3 sky = mix(ground, shade, n.y * 0.5 + 0.5);
+                vec3 h = normalize(toSun + normalize(eye - world.xyz));
+                float shine = glow.a * pow(max(dot(n, h), 0.0), mix(12.0, 80.0, glow.a)) * facing;
+                vBase = albedo.rgb * sky + glow.rgb;
+                vSun = albedo.rgb * (sun - sky) * facing + sun * shine * 0.5;
+            }
+            vAlpha = albedo.a;
+            vFar = haze.a * smoothstep(hazeRange.x, hazeRange.y, distance(eye, world.xyz));
+            // Looking the map up a little off the surface keeps a face from shading itself.
+            vShadow = toShadowMap * vec4(world.xyz + n * normalOffset, 1.0);
+            gl_Position = viewProjection * world;
+        }
+        """;
+
+    public const string LitFragment = """
+        #version 330 core
+        in vec3 vBase, vSun;
+        in vec4 vShadow;
+        in float vAlpha, vFar;
+        uniform float texel, depthBias;
+        uniform int shadows;
+        uniform vec4 haze;
+        uniform sampler2DShadow shadowMap;
+        out vec4 result;
+        float sunlit() {
+            vec3 at = vShadow.xyz / vShadow.w;
+            if (shadows == 0 || at.z >= 1.0 || any(lessThan(at.xy, vec2(0.0))) || any(greaterThan(at.xy, vec2(1.0))))
+                return 1.0;
+            // Each tap compares four texels and blends them, so four taps soften the edge over about four texels.
+            float sum = 0.0;
+            for (int x = -1; x <= 1; x += 2)
+                for (int y = -1; y <= 1; y += 2)
+                    sum += texture(shadowMap, vec3(at.xy + vec2(x, y) * texel * 0.6, at.z - depthBias));
+            return sum / 4.0;
+        }
+        void main() {
+            vec3 color = vBase;
+            if (dot(abs(vSun), vec3(1.0)) > 0.002)
+                color += vSun * sunlit();
+            color = mix(color, haze.rgb, vFar);
+            result = vec4(color * vAlpha, vAlpha);
+        }
+        """;
+
+    public const string DepthVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 position;
+        """ + Instance + """
+        uniform mat4 toClip;
+        void main() { gl_Position = toClip * modelOf((base + gl_InstanceID) * 7) * vec4(position, 1.0); }
+        """;
+
+    public const string DepthFragment = """
+        #version 330 core
+        void main() { }
+        """;
+
+    public const string PictureVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec4 color;
+        layout(location = 2) in vec4 shape;
+        uniform mat4 viewProjection;
+        out vec4 vColor, vShape;
+        void main() { vColor = color; vShape = shape; gl_Position = viewProjection * vec4(position, 1.0); }
+        """;
+
+    // A sprite's shape holds its texture coordinates. A line's holds the distance along its segment and across it,
+    // the segment's length and its radius: negative for a halo, which fades out instead of ending in an edge.
+    public const string PictureFragment = """
+        #version 330 core
+        in vec4 vColor, vShape;
+        uniform int lines;
+        uniform sampler2D page;
+        out vec4 result;
+        void main() {
+            if (lines == 0) { result = texture(page, vShape.xy) * vColor; return; }
+            float beyond = max(max(-vShape.x, vShape.x - vShape.z), 0.0);
+            float d = length(vec2(beyond, vShape.y));
+            float radius = abs(vShape.w);
+            float cover = vShape.w < 0.0
+                ? pow(max(1.0 - d / radius, 0.0), 2.0) * 0.55
+                : 1.0 - smoothstep(radius - fwidth(d), radius + fwidth(d), d);
+            if (cover <= 0.0) discard;
+            result = vColor * cover;
+        }
+        """;
+}
