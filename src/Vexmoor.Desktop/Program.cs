@@ -14,6 +14,7 @@ try
     using GameRun run = GameRun.Start(options, host => host with
     {
         Clock = clock,
+        Photographer = renderer.Solid,
         Speakers = speakers = new SdlSpeakers(host.Journal),
     });
     foreach (Notice notice in run.Notices.Where(notice => notice.Topic == NoticeTopic.Settings))

@@ -51,6 +51,9 @@ public sealed class GameRun : IDisposable
 
                 // Measured from the real fonts, so that text is laid out alike with and without a window.
                 Typeface = FontTypeface.Shared,
+
+                // Makes its drawing context only when a camera is first photographed.
+                Photographer = new OffscreenPhotographer(),
             };
             Game.PlatformSettings.Current = ForTheGame(parts.Settings);
             var world = new World(equip(host));
