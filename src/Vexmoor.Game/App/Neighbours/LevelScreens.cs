@@ -22,6 +22,11 @@ public sealed class MainUI() : UIable(
 {
     public const string NAME = "MainUI";
     public const string URL = "UI/Prefab/Main";
+
+    /// <summary>Puts the screen back as at the start of a run.</summary>
+    public void Reset()
+    {
+    }
 }
 
 /// <summary>The old result screen; the result popup takes its place, so nothing opens it.</summary>
@@ -30,4 +35,23 @@ public sealed class SettlementUI() : UIable(
 {
     public const string NAME = "Settlement";
     public const string URL = "UI/Prefab/Settlement";
+}
+
+/// <summary>
+/// The result screen, until it is built: it only records that it was asked for, which is all the level flow needs.
+/// </summary>
+public static class GameResult
+{
+    /// <summary>How many times a result was asked for since the game started.</summary>
+    public static int Created { get; private set; }
+
+    public static bool IsVisible { get; private set; }
+
+    public static void Create()
+    {
+        Created++;
+        IsVisible = true;
+    }
+
+    public static void Close() => IsVisible = false;
 }
