@@ -29,6 +29,7 @@ public sealed class SettlementState() : BaseGameState(ClassKey.GetType<Settlemen
     public override void OnEnter(IState lastState)
     {
         LogModule.Debug(NAME);
+        OnEnterState(NAME);
         GamePlayModule.GetGamePlayManager()?.ShowWin();
         UIModule.GetUI<MainUI>()?.Close();
         GameResult.Create();
