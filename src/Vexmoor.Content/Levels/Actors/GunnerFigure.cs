@@ -34,7 +34,7 @@ public sealed partial class GunnerFigure : Component, IGunnerFigure
         _posture = PostureOf(look);
         _kneels = look.Kneels;
         _phase = Dice.Between(0, MathF.Tau);
-        BuildBones(Math.Clamp((GamePlayModule.CurrentLevel - 1) / 12 + 1, 1, 15));
+        BuildBones(Outfits.Of(Math.Clamp((GamePlayModule.CurrentLevel - 1) / 12 + 1, 1, 15)).Chapter);
         Pose rest = Stance(Postures.Of(_posture));
         foreach (string side in Postures.GunsOf(_posture) == 2 ? ["Right", "Left"] : Postures.GunsOf(_posture) == 1 ? ["Right"] : Array.Empty<string>())
         {
