@@ -16,14 +16,16 @@ public sealed partial class GamePlayManager
             yield break;
         }
 
-        foreach (Node placed in LevelPlacing.Place(data, LevelStage.Root))
+        foreach ((Node placed, LevelObject record) in LevelPlacing.Place(data, LevelStage.Root))
         {
-            if (placed.Get<Gunner>() is not { } gunner)
-                continue;
+            if (placed.Get<Gunner>() is { } gunner)
+            {
+                gunner.Init(showHpBar: true);
+                (gunner.IsFriendly() ? _aliveAllies : _aliveEnemies).Add(gunner);
+                _aliveGunners.Add(gunner);
+            }
 
-            gunner.Init(showHpBar: true);
-            (gunner.IsFriendly() ? _aliveAllies : _aliveEnemies).Add(gunner);
-            _aliveGunners.Add(gunner);
+            LevelPlacing.Tint(placed, record);
         }
 
         _originalEnemyCount = _lastEnemyCount = _aliveEnemies.Count;
