@@ -53,6 +53,8 @@ public sealed partial class Gunner
     {
         if (_isTakeDamage)
             _damageableComponent?.TakeDamage(_hitDirection, _hitPosition, _oneShotOneKill);
+        if (!_gotKilled && _damageableComponent is not null)
+            KeepFooting();
     }
 
     private void GunnerDead(Vector3 hitDir, Vector3 hitPos)

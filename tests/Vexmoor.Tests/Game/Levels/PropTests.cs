@@ -85,4 +85,26 @@ public sealed class PropTests : LevelTest
         Assert.True(Find("Enemy").IsMarkedAsDead());
         Assert.True(LevelRules.IsWin(Manager.GetGameResult()));
     }
+
+    [Fact]
+    public void ABrokenCrateDropsTheEnemyOnItUnhurtWhileAGunnerOverNothingStaysPut()
+    {
+        Write(1, """
+            ally 0 0 -6 yaw 90
+            floor 0 0 6 size 4 1 4
+            crate 0 0 6
+            enemy 0 1 6 yaw 180 arms none
+            enemy 5 2 6 yaw 180 arms none name Floating
+            """);
+        Play(1);
+        Frames(10);
+        Gunner enemy = Find("Enemy");
+        Assert.Equal(1, enemy.Node.Position.Y, 2);
+
+        LevelStage.Root.Require("Crate").Get<Triggerable>()!.Trigger();
+        Seconds(1.5);
+        Assert.Equal(0, enemy.Node.Position.Y, 2);
+        Assert.False(enemy.IsMarkedAsDead());
+        Assert.Equal(2, Find("Floating").Node.Position.Y);
+    }
 }
