@@ -9,6 +9,9 @@ public static class GunnerTemplates
     public const string Ally = "Levels/Gunners/Ally";
     public const string Enemy = "Levels/Gunners/Enemy";
 
+    /// <summary>An enemy who does not turn with the drag.</summary>
+    public const string Sentry = "Levels/Gunners/Sentry";
+
     /// <summary>The hull that shots meet: about as wide as a target should be.</summary>
     public const float HullRadius = GunnerRig.Width / 2 - 0.05f;
 
@@ -16,6 +19,13 @@ public static class GunnerTemplates
     {
         catalogue.AddLayout(Ally, () => Gunner(GunnerSide.Ally));
         catalogue.AddLayout(Enemy, () => Gunner(GunnerSide.Enemy));
+        catalogue.AddLayout(Sentry, () =>
+        {
+            Node sentry = Gunner(GunnerSide.Enemy);
+            sentry.Name = "Sentry";
+            sentry.Require<Gunner>().Rotatable = false;
+            return sentry;
+        });
         catalogue.AddLayout(Game.Gunner.HealthBarPath, HealthBarNode);
     }
 

@@ -10,6 +10,7 @@ public sealed class DragTests : LevelTest
         Write(1, """
             ally 0 0 -6
             enemy 0 0 6 yaw 180 arms none
+            object Levels/Gunners/Sentry 4 0 6 yaw 180
             """);
         Play(1);
     }
@@ -23,6 +24,7 @@ public sealed class DragTests : LevelTest
 
         Assert.Equal(steps * 1.25f, Find("Ally").Node.LocalAngles.Y, 3);
         Assert.Equal(0, Apart(180 + steps * 1.25f, Find("Enemy").Node.LocalAngles.Y), 3);
+        Assert.Equal(0, Apart(180, Find("Sentry").Node.LocalAngles.Y), 3);
         Assert.Equal(0, Manager.OperationsCount);
     }
 
