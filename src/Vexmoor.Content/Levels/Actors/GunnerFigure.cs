@@ -13,6 +13,8 @@ public sealed partial class GunnerFigure : Component, IGunnerFigure
     private const float RecoilSeconds = 0.22f;
     private const float FlinchSeconds = 0.45f;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Posture, Pose> StandPoses = new();
+
     private readonly Dictionary<string, Node> _bones = [];
     private readonly List<Node> _holders = [];
     private Posture _posture = Posture.Unarmed;
@@ -71,7 +73,7 @@ public sealed partial class GunnerFigure : Component, IGunnerFigure
 
     private Pose Current()
     {
-        Pose stand = Postures.Of(_posture);
+        Pose stand = StandPoses.GetOrAdd(_posture, Postures.Of);
         return _act switch
         {
             GunnerAct.Shoot when _actTime < RecoilSeconds =>

@@ -6,6 +6,9 @@ public sealed partial class Gunner
 {
     private const float FootReach = 0.3f;
 
+    /// <summary>Standing still, the ground is looked for in one frame of this many: soon enough to drop in time.</summary>
+    private const int LookEvery = 4;
+
     private bool? _hasFooting;
     private float _fallSpeed;
 
@@ -14,6 +17,9 @@ public sealed partial class Gunner
 
     private void KeepFooting()
     {
+        if (_fallSpeed == 0 && _hasFooting is not null && (Time.Frame + _variation) % LookEvery != 0)
+            return;
+
         float drop = MathF.Max(_fallSpeed * Time.Delta, 0.01f);
         float? ground = GroundBelow(drop);
         _hasFooting ??= ground is not null;

@@ -69,6 +69,20 @@ public sealed class GamePlayModule : Module
 
     public static bool IsTutorialLevel() => CurrentLevel is 1 or 5;
 
+    /// <summary>Plays the level again from its start, with the hint's sound.</summary>
+    public static void ShowHint()
+    {
+        LogModule.Debug("显示提示");
+        LevelSound.Play("Common:hint");
+        Reset();
+    }
+
+    public static void SkipLevel()
+    {
+        if (_instance?._gamePlayManager is not null)
+            LogModule.Debug("跳过关卡的逻辑");
+    }
+
     public override void OnAssemble(Node root)
     {
         base.OnAssemble(root);
