@@ -21,17 +21,27 @@ public sealed partial class GunnerFigure
         foreach (Bone bone in GunnerRig.Bones)
         {
             Node part = _bones[bone.Name];
+            if (bone is { Swing: 0, Parent: { } holder })
+            {
+                // A part held fast rides on its parent, whose body carries its weight too.
+                part.SetParent(_bones[holder]);
+                bodies[holder].Mass += bone.Mass * RagdollMass / total;
+                continue;
+            }
+
             part.Add(ColliderOf(bone.Part));
             Body body = part.Add(new Body { Mass = bone.Mass * RagdollMass / total, MaxAngularVelocity = MaxSpin });
             body.Damping = 0.1f;
             bodies[bone.Name] = body;
             if (bone.Parent is { } parent)
+            {
                 part.Add(new BallJoint
                 {
                     Connected = bodies[parent],
-                    Axis = bone.Part is GunnerPart.Head or GunnerPart.Hat ? Vector3.UnitY : -Vector3.UnitY,
-                    SwingLimit = Math.Max(bone.Swing, 1),
+                    Axis = bone.Part is GunnerPart.Head ? Vector3.UnitY : -Vector3.UnitY,
+                    SwingLimit = bone.Swing,
                 });
+            }
         }
 
         Vector3 along = hitDir == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(hitDir);
@@ -43,7 +53,6 @@ public sealed partial class GunnerFigure
     {
         GunnerPart.Torso => new BoxCollider { Size = new Vector3(0.5f, 0.6f, 0.3f), Centre = new Vector3(0, 0.33f, 0) },
         GunnerPart.Head => new SphereCollider { Radius = 0.24f, Centre = new Vector3(0, 0.2f, 0) },
-        GunnerPart.Hat => new SphereCollider { Radius = 0.12f },
         GunnerPart.UpperArm or GunnerPart.LowerArm =>
             new CapsuleCollider { Radius = 0.07f, Height = 0.3f, Centre = new Vector3(0, -0.15f, 0) },
         _ => new CapsuleCollider { Radius = 0.09f, Height = 0.45f, Centre = new Vector3(0, -0.22f, 0) },
