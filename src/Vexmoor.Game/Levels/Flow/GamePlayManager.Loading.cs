@@ -16,6 +16,7 @@ public sealed partial class GamePlayManager
             yield break;
         }
 
+        LevelGround.Make(data.terrain, LevelStage.Root);
         foreach ((Node placed, LevelObject record) in LevelPlacing.Place(data, LevelStage.Root))
         {
             if (placed.Get<Gunner>() is { } gunner)

@@ -47,11 +47,14 @@ public abstract class LevelTest : WorldTest
         Directory.Delete(_folder, recursive: true);
     }
 
-    /// <summary>Writes level N from its source form.</summary>
-    protected void Write(int level, string source)
+    /// <summary>Writes level N from its source form, changed as given.</summary>
+    protected void Write(int level, string source, Func<LevelData, LevelData>? change = null)
     {
-        byte[] file = LevelFiles.Build(source, out IReadOnlyList<LevelSourceError> errors)
-            ?? throw new InvalidOperationException(string.Join("; ", errors));
+        LevelSourceRead read = LevelSource.Parse(source);
+        if (read.level is not { } parsed)
+            throw new InvalidOperationException(string.Join("; ", read.errors));
+
+        byte[] file = LevelFiles.Pack(LevelText.Write(change?.Invoke(parsed.data) ?? parsed.data, parsed.meta));
         string path = Path.Join(_folder, LevelFiles.PathOf(level));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, file);

@@ -32,4 +32,21 @@ public sealed class LoadingTests : LevelTest
         Assert.Equal(AimTrace.ReflectTag, LevelStage.Root.Require("LE mirror").Tag);
         Assert.True(Manager.IsPlaying);
     }
+
+    [Fact]
+    public void ATerrainIsGroundThatStopsShotsThoughItIsNotDrawn()
+    {
+        var flat = new TerrainBlock(3, new Vector3(20, 2, 20), 3, 3, [.. Enumerable.Repeat(0.5f, 9)], 1, 1, 1, [0], [1]);
+        Write(1, """
+            ally 0 1 -6 pitch 20
+            enemy 0 1 6 yaw 180 arms none
+            """, data => data with { terrain = flat });
+        Play(1);
+
+        Node ground = LevelStage.Root.Require(LevelGround.NodeName);
+        Assert.Null(ground.GetBelow<MeshView>());
+        Assert.Same(ground, Find("Ally").GetArmedGuns().Single().HitTargets.Single().Node);
+        Assert.True(Physics.Raycast(new Vector3(3, 5, 4), -Vector3.UnitY, 10, AimTrace.AimMask, out RayHit hit));
+        Assert.Equal(1, hit.Point.Y, 3);
+    }
 }
