@@ -13,6 +13,7 @@ public static class GameContent
         Sounds.Clips.Register(catalogue);
         Guns.Register(catalogue);
         Levels.LevelModels.Register(catalogue);
+        Levels.LevelActors.Register(catalogue);
         LoadingScreen.Register(catalogue);
         TipsScreen.Register(catalogue);
         HomeLayout.Register(catalogue);

@@ -21,11 +21,11 @@ public static class GunTable
     public static IReadOnlyList<GunRecipe> All { get; } =
     [
         // Worn iron.
-        Gun(1001, Pistol, Plain, Stock.None, GunMagazine.None, Post, GunOrnament.None, Worn),
+        Gun(1001, GunBody.Pistol, Plain, Stock.None, GunMagazine.None, Post, GunOrnament.None, Worn),
         Gun(1002, Revolver, Long, Stock.None, GunMagazine.None, Irons, Bands, Rust),
         Gun(1003, Carbine, Plain, Wood, Box, GunSight.None, GunOrnament.None, Blued),
         Gun(1004, Rifle, Long, Block, GunMagazine.None, Post, Bands, Ash),
-        Gun(1005, Pistol, Braked, Stock.None, Box, Irons, Rivets, Soot),
+        Gun(1005, GunBody.Pistol, Braked, Stock.None, Box, Irons, Rivets, Soot),
         Gun(1006, Rifle, Twin, Stub, GunMagazine.None, GunSight.None, Strap, Tin),
         Gun(1007, Carbine, Flared, Wood, GunMagazine.None, GunSight.None, Rivets, Slate),
         Gun(1008, Revolver, Thick, Stock.None, GunMagazine.None, GunSight.None, Rivets, Pewter),
@@ -49,7 +49,7 @@ public static class GunTable
         Gun(1022, Rifle, Ribbed, Wood, GunMagazine.Tube, Scope, Rivets, Maroon),
         Gun(1023, Carbine, Twin, Stub, Drum, Irons, Bands, Copper),
         Gun(1024, Heavy, Flared, Frame, GunMagazine.None, Scope, Rivets, Verdigris),
-        Gun(1025, Pistol, Ribbed, Stock.None, Cell, Dot, Gem, BrassTeal),
+        Gun(1025, GunBody.Pistol, Ribbed, Stock.None, Cell, Dot, Gem, BrassTeal),
         Gun(1026, Assault, Thick, Wood, Drum, Irons, Bands, Bottle),
         Gun(1027, Bullpup, Braked, Fin, Box, Scope, Rivets, Bronze),
         Gun(1028, Rifle, Shrouded, Wood, Curved, Post, Strap, Admiral),

@@ -22,6 +22,11 @@ public sealed class MainUI() : UIable(
 {
     public const string NAME = "MainUI";
     public const string URL = "UI/Prefab/Main";
+
+    /// <summary>Puts the screen back as at the start of a run.</summary>
+    public void Reset()
+    {
+    }
 }
 
 /// <summary>The old result screen; the result popup takes its place, so nothing opens it.</summary>
@@ -32,20 +37,27 @@ public sealed class SettlementUI() : UIable(
     public const string URL = "UI/Prefab/Settlement";
 }
 
-/// <summary>The result screen, as far as the home screen asks of it before the level screens are in.</summary>
+/// <summary>
+/// The result screen, until it is built: it only records that it was asked for, which is all the level flow needs.
+/// </summary>
 public static class GameResult
 {
-    public static bool IsVisible() => false;
+    /// <summary>How many times a result was asked for since the game started.</summary>
+    public static int Created { get; private set; }
+
+    public static bool Shown { get; private set; }
+
+    public static bool IsVisible() => Shown;
 
     public static void ShowTop()
     {
     }
-}
 
-/// <summary>The scene's switch between the home look and the level look, before the levels are in.</summary>
-public static class GameSceneControl
-{
-    public static void OpenLevel()
+    public static void Create()
     {
+        Created++;
+        Shown = true;
     }
+
+    public static void Close() => Shown = false;
 }

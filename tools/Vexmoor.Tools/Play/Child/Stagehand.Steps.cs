@@ -25,7 +25,7 @@ internal sealed partial class Stagehand
             case "drag": Drag(Aiming.CentreOf(Aiming.Shown(step[0])), Aiming.CentreOf(Aiming.Shown(step[1]))); break;
             case "key": Key(step[0]); break;
             case "monkey": output.Add(new Monkey(this, _chance).Play(step.Number(0))); break;
-            case "turn" or "fire" or "solve": throw new StepFailure($"a level for \"{step.Verb}\"", NoLevel);
+            case "turn" or "fire" or "solve": Level(step); break;
             case "tree": output.AddRange(NodeTree.Lines()); break;
             case "shot": Shot(step[0]); break;
             case "close": Dispose(); break;

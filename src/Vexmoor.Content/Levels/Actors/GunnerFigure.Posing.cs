@@ -1,0 +1,77 @@
+namespace Vexmoor.Content.Levels;
+
+// Building the parts, and placing them in a pose.
+public sealed partial class GunnerFigure
+{
+    /// <summary>How far a kneeling gunner's hips drop.</summary>
+    private const float KneelDrop = 0.42f;
+
+    private void BuildBones(int chapter)
+    {
+        var figure = new Node("Figure");
+        Node.AddChild(figure);
+        foreach (Bone bone in GunnerRig.Bones)
+        {
+            var part = new Node(bone.Name);
+            part.Add(new MeshView { Mesh = Assets.Load<Mesh>(LevelModels.GunnerPath(chapter, Side, bone.Part)) });
+            figure.AddChild(part);
+            _bones[bone.Name] = part;
+        }
+    }
+
+    /// <summary>The pose, kneeling on the right knee when the look says so.</summary>
+    private Pose Stance(Pose pose)
+    {
+        if (!_kneels)
+            return pose;
+
+        Dictionary<string, Vector3> turns = new(pose.Turns)
+        {
+            ["UpperLegRight"] = new(90, 0, 0),
+            ["LowerLegRight"] = new(-90, 0, 0),
+            ["UpperLegLeft"] = new(-80, 0, 0),
+            ["LowerLegLeft"] = new(80, 0, 0),
+        };
+        return new Pose(turns, pose.Drop - KneelDrop);
+    }
+
+    private void PoseBones(Pose pose)
+    {
+        foreach ((string name, Matrix4x4 place) in GunnerRig.Place(pose))
+        {
+            if (!_bones.TryGetValue(name, out Node? part) || !Matrix4x4.Decompose(place, out _, out Quaternion turn, out Vector3 at))
+                continue;
+
+            part.LocalPosition = at;
+            part.LocalRotation = turn;
+        }
+    }
+
+    /// <summary>The head and the free arm drift a little; the gun arms never do.</summary>
+    private Pose Swaying(Pose stand)
+    {
+        Dictionary<string, Vector3> turns = new(stand.Turns);
+        float sway = MathF.Sin(_phase * 1.7f);
+        turns["Head"] = stand.AngleOf("Head") + new Vector3(2 * sway, 4 * MathF.Sin(_phase * 0.9f), 0);
+        if (Postures.GunsOf(_posture) < 2)
+            turns["UpperArmLeft"] = stand.AngleOf("UpperArmLeft") + new Vector3(3 * sway, 0, 2 * sway);
+        if (Postures.GunsOf(_posture) == 0)
+            turns["UpperArmRight"] = stand.AngleOf("UpperArmRight") + new Vector3(-3 * sway, 0, -2 * sway);
+        return stand with { Turns = turns };
+    }
+
+    private Pose Cheering()
+    {
+        Pose cheer = Postures.Of(Posture.Cheer);
+        float hop = MathF.Max(0, MathF.Sin(_actTime * 7)) * 0.12f;
+        return cheer with { Drop = cheer.Drop + hop };
+    }
+
+    private static Pose Blend(Pose from, Pose to, float t)
+    {
+        Dictionary<string, Vector3> turns = [];
+        foreach (string bone in from.Turns.Keys.Union(to.Turns.Keys))
+            turns[bone] = Vector3.Lerp(from.AngleOf(bone), to.AngleOf(bone), Math.Clamp(t, 0, 1));
+        return new Pose(turns, float.Lerp(from.Drop, to.Drop, Math.Clamp(t, 0, 1)));
+    }
+}

@@ -1,0 +1,77 @@
+namespace Vexmoor.Game;
+
+// Hits: one pending at a time, applied at the next step; at zero health the gunner falls as a ragdoll.
+public sealed partial class Gunner
+{
+    /// <summary>The layer of the dead, which aim lines do not see.</summary>
+    public const int DeadLayer = 9;
+
+    private Vector3 _hitDirection;
+    private Vector3 _hitPosition;
+    private bool _oneShotOneKill;
+    private bool _isTakeDamage;
+
+    /// <summary>
+    /// Keeps the hit for the next step; a later hit in the same volley takes its place, so however many lines end
+    /// on a gunner, it is hit once.
+    /// </summary>
+    public void TakeDamage(Vector3 hitDir, Vector3 hitPos, bool oneShotOneKill)
+    {
+        (_hitDirection, _hitPosition, _oneShotOneKill) = (hitDir, hitPos, oneShotOneKill);
+        _isTakeDamage = true;
+    }
+
+    void IDamageable.Damage(Vector3 hitDir, Vector3 hitPos, bool oneShotOneKill)
+    {
+        _isTakeDamage = false;
+        if (_gotKilled)
+            return;
+
+        if (oneShotOneKill)
+            _currentHp = 0;
+        else if (ChosenGun.Row is { } gun && LevelTemplate.Tem(GamePlayModule.CurrentLevel) is { } level)
+            _currentHp -= (1 - AbsorbedShare(gun.Level, level.Gunlevel)) * gun.hurt;
+
+        if (_currentHp > 0)
+        {
+            if (!IsArmed())
+                _figure?.Act(GunnerAct.Hurt);
+        }
+        else
+        {
+            GunnerDead(hitDir, hitPos);
+        }
+
+        LevelEffects.Blood(Node, hitPos);
+    }
+
+    /// <summary>The share of a hit that a gun too weak for the level loses, by how many levels it falls short.</summary>
+    public static float AbsorbedShare(int gunLevel, int levelNeeds) =>
+        GamePlayConst.AbsorbFactorArray[Math.Clamp(levelNeeds - gunLevel, 0, GamePlayConst.AbsorbFactorArray.Count - 1)];
+
+    protected override void OnStep()
+    {
+        if (_isTakeDamage)
+            _damageableComponent?.TakeDamage(_hitDirection, _hitPosition, _oneShotOneKill);
+        if (!_gotKilled && _damageableComponent is not null)
+            KeepFooting();
+    }
+
+    private void GunnerDead(Vector3 hitDir, Vector3 hitPos)
+    {
+        _gotKilled = true;
+        _canShoot = false;
+        foreach (Gun gun in _armedGuns)
+            gun.ThrowAway(hitDir, hitPos);
+        _shield?.ThrowAway(hitDir, hitPos);
+        SetLayer(Node);
+        _figure?.Fall(hitDir, hitPos);
+    }
+
+    private static void SetLayer(Node node)
+    {
+        node.Layer = DeadLayer;
+        for (int i = 0; i < node.Children.Count; i++)
+            SetLayer(node.Children[i]);
+    }
+}

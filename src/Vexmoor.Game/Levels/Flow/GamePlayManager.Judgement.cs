@@ -1,0 +1,100 @@
+namespace Vexmoor.Game;
+
+// The judgement after each counted shot and each log's hit, and what a decided run does.
+public sealed partial class GamePlayManager
+{
+    private static readonly string[] DeathSounds = ["Common:death1", "Common:death2", "Common:death3"];
+
+    /// <summary>True from the judgement that decides the run until the next start: later judgements do nothing.</summary>
+    private bool _isDecided;
+
+    public EnumGameResult CalculateGameResult() => LevelRules.Judge(
+        _aliveAllies.Count, _originalAllyCount, _aliveEnemies.Count, _operationsCount,
+        LevelTemplate.Tem(CurrentLevel)?.Operation ?? _levelTemplateOperation);
+
+    private void StartJudgement() => Host()?.Run(Judgement(_run));
+
+    private LevelRun? Host() => _host.IfExists();
+
+    /// <summary>One frame after a shot, or two seconds after the last one, so that what it set going can land.</summary>
+    private IEnumerator<Wait> Judgement(int run)
+    {
+        yield return _operationsCount == _levelTemplateOperation ? Wait.Seconds(2) : Wait.Frame;
+        if (run != _run || _isDecided)
+            yield break;
+
+        _aliveGunners.RemoveAll(gunner => !gunner.Exists() || gunner.IsMarkedAsDead());
+        _aliveAllies.RemoveAll(gunner => !gunner.Exists() || gunner.IsMarkedAsDead());
+        _aliveEnemies.RemoveAll(gunner => !gunner.Exists() || gunner.IsMarkedAsDead());
+        LastStar = GameData.GetLevelStar(CurrentLevel);
+        IsCrown = GameData.GetLevelCrown(CurrentLevel) == 1;
+        PlayDeaths();
+        foreach (Gunner gunner in _aliveGunners)
+            gunner.ResetAnimator();
+
+        _result = CalculateGameResult();
+        if (_result == EnumGameResult.Undefined)
+            yield break;
+
+        Decide();
+    }
+
+    private void PlayDeaths()
+    {
+        int died = _lastAllyCount - _aliveAllies.Count + (_lastEnemyCount - _aliveEnemies.Count);
+        for (int i = DeathSounds.Length - 1; i > 0; i--)
+        {
+            int j = Dice.Roll(0, i + 1);
+            (DeathSounds[i], DeathSounds[j]) = (DeathSounds[j], DeathSounds[i]);
+        }
+
+        for (int i = 0; i < Math.Min(died, DeathSounds.Length); i++)
+            LevelSound.Play(DeathSounds[i]);
+        (_lastAllyCount, _lastEnemyCount) = (_aliveAllies.Count, _aliveEnemies.Count);
+    }
+
+    private void Decide()
+    {
+        _isDecided = true;
+        _isRunning = false;
+        foreach (Gunner gunner in _aliveGunners)
+            gunner.DisableGuns();
+
+        bool isWin = LevelRules.IsWin(_result);
+        Journal.Info(isWin ? "击毙全部敌人, 游戏成功" : "击中友方, 游戏失败");
+        GameData.SetLevelCrown(CurrentLevel, _result == EnumGameResult.Crown ? 1 : 0);
+        GameData.SetLevelStar(CurrentLevel, LevelRules.StarsOf(_result));
+        LevelReports.LevelEnd(CurrentLevel, LevelRules.EndCodeOf(_result));
+        if (isWin)
+            Win();
+        else
+            Fail();
+    }
+
+    private void Win()
+    {
+        // Raised on every win and before the pass count: a run killed between the two writes still opens the next
+        // level the next time it is won.
+        GameData.SetMaxPlayableLevel(CurrentLevel + 1);
+        if (GameData.GetPassedLevelCount() < CurrentLevel)
+            GameData.ModPassedLevelCount(1);
+
+        LevelSound.Play("Common:win", 0.7f, 1);
+        LevelMessages.CompleteLevel();
+        int run = _run;
+        Host()?.Run(ThenSettle(run));
+    }
+
+    private IEnumerator<Wait> ThenSettle(int run)
+    {
+        yield return Wait.Seconds(2);
+        if (run == _run)
+            GameStateModule.ChangeState<SettlementState>();
+    }
+
+    private static void Fail()
+    {
+        GameStateModule.ChangeState<NullState>();
+        GameResult.Create();
+    }
+}

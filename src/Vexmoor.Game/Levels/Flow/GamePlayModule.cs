@@ -1,0 +1,106 @@
+namespace Vexmoor.Game;
+
+/// <summary>
+/// The shooting levels' module, last of the game modules, and their static interface: every feature reads the
+/// current level, starts, stops and restarts the running level through it. Without the module each answers its
+/// default and does nothing.
+/// </summary>
+public sealed class GamePlayModule : Module
+{
+    private static GamePlayModule? _instance;
+
+    private bool _isRunning;
+    private GamePlayManager? _gamePlayManager;
+    private int _onlineGameCount;
+
+    public GamePlayModule()
+        : base(ClassKey.GetType<GamePlayModule>()) => _instance = this;
+
+    public static int CurrentLevel
+    {
+        get => _instance?._gamePlayManager?.CurrentLevel ?? 1;
+        set => _instance?._gamePlayManager?.CurrentLevel = value;
+    }
+
+    public static bool IsRunning => _instance?._isRunning ?? false;
+
+    public static int OnlineGameCount => _instance?._onlineGameCount ?? 0;
+
+    public static bool IsDebugFreeHint { get; set; }
+
+    public static void Start()
+    {
+        if (_instance?._gamePlayManager is not { } manager)
+            return;
+
+        LogModule.Debug("开始游戏");
+        _instance._onlineGameCount++;
+        _instance._isRunning = true;
+        manager.Init();
+    }
+
+    public static void Stop()
+    {
+        if (_instance?._gamePlayManager is not { } manager)
+            return;
+
+        LogModule.Debug("结束游戏");
+        _instance._isRunning = false;
+        manager.Stop();
+    }
+
+    public static void Reset()
+    {
+        if (_instance is null)
+            return;
+
+        LogModule.Debug("重置");
+        _instance._onlineGameCount++;
+        _instance._isRunning = true;
+        _instance._gamePlayManager?.Reset();
+        UIModule.GetUI<MainUI>()?.Reset();
+    }
+
+    public static void ClearOnlineGameCount() => _instance?._onlineGameCount = 0;
+
+    public static float GetLevelDuration() => _instance?._gamePlayManager?.GetLevelDuration() ?? 0;
+
+    public static GamePlayManager? GetGamePlayManager() => _instance?._gamePlayManager;
+
+    public static bool IsTutorialLevel() => CurrentLevel is 1 or 5;
+
+    /// <summary>Plays the level again from its start, with the hint's sound.</summary>
+    public static void ShowHint()
+    {
+        LogModule.Debug("显示提示");
+        LevelSound.Play("Common:hint");
+        Reset();
+    }
+
+    public static void SkipLevel()
+    {
+        if (_instance?._gamePlayManager is not null)
+            LogModule.Debug("跳过关卡的逻辑");
+    }
+
+    public override void OnAssemble(Node root)
+    {
+        base.OnAssemble(root);
+        _gamePlayManager = new GamePlayManager();
+    }
+
+    public override void Uninitialize()
+    {
+        _gamePlayManager = null;
+        base.Uninitialize();
+    }
+
+    public override void Update() => _gamePlayManager?.Update();
+
+    public override void Dispose()
+    {
+        if (_instance == this)
+            _instance = null;
+        base.Dispose();
+    }
+}

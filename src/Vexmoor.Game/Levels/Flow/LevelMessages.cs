@@ -1,0 +1,29 @@
+namespace Vexmoor.Game;
+
+/// <summary>What the flow tells the in-level screen, through pooled messages on the game UI module.</summary>
+public static class LevelMessages
+{
+    public static void OperationCount(int count)
+    {
+        if (MsgObjectPool.Takeout<MainUIOperationCountChangeMsg>() is { } msg)
+        {
+            msg.OperationCount = count;
+            GameUIModule.DispatchMsg(msg);
+        }
+    }
+
+    public static void TutorialStep(int step)
+    {
+        if (MsgObjectPool.Takeout<MainUITutorialStepChangeMsg>() is { } msg)
+        {
+            msg.Step = step;
+            GameUIModule.DispatchMsg(msg);
+        }
+    }
+
+    public static void CompleteLevel()
+    {
+        if (MsgObjectPool.Takeout<MainUICompleteLevelMsg>() is { } msg)
+            GameUIModule.DispatchMsg(msg);
+    }
+}

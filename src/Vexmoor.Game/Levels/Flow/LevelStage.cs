@@ -1,0 +1,69 @@
+namespace Vexmoor.Game;
+
+/// <summary>
+/// The 3D side of the game scene that the levels play on: "SceneRoot", which holds every object of the running
+/// level, the level camera with its light, and a speaker. Made on first use and kept for the whole scene.
+/// </summary>
+public static class LevelStage
+{
+    public const string RootName = "SceneRoot";
+    public const string CameraName = "LevelCamera";
+
+    /// <summary>Where the camera watches the field from: behind and above the allies.</summary>
+    public static readonly Vector3 CameraHome = new(0, 15.5f, -15.5f);
+    public static readonly Vector3 CameraAngles = new(40, 0, 0);
+
+    /// <summary>Closer, low and in front of the winner at (0, 0, -6.04), looking back at him.</summary>
+    public static readonly Vector3 CameraWin = new(0, 2.6f, -1.2f);
+    public static readonly Vector3 CameraWinAngles = new(14, 180, 0);
+
+    private static Node? s_stage;
+
+    public static Node Root => Ensure().Require(RootName);
+
+    public static Camera Camera => Ensure().Require<Camera>(CameraName);
+
+    public static SoundSource? Speaker => Ensure().Get<SoundSource>();
+
+    /// <summary>The stage's node, made when the scene has none.</summary>
+    public static Node Ensure()
+    {
+        if (s_stage.Exists() && s_stage.IsShown)
+            return s_stage;
+
+        s_stage = Scene.Find("LevelStage") ?? Scene.Add(Build());
+        return s_stage;
+    }
+
+    /// <summary>The camera back where a level starts.</summary>
+    public static void ResetCamera()
+    {
+        Node camera = Camera.Node;
+        Tween.StopAll(camera);
+        camera.Position = CameraHome;
+        camera.LocalAngles = CameraAngles;
+    }
+
+    /// <summary>The win move: the camera swings round to face the winner.</summary>
+    public static void PlayWinMove(float seconds = 1.2f)
+    {
+        Node camera = Camera.Node;
+        camera.MoveTo(CameraWin, seconds).Eased(Ease.InOutSine);
+        camera.TurnTo(CameraWinAngles, seconds).Eased(Ease.InOutSine);
+    }
+
+    private static Node Build()
+    {
+        var stage = new Node("LevelStage");
+        stage.Add<SoundSource>();
+        stage.AddChild(new Node(RootName));
+        Node camera = stage.AddChild(new Node(CameraName) { Position = CameraHome, LocalAngles = CameraAngles });
+        Camera lens = camera.Add<Camera>();
+        lens.FieldOfView = 50;
+        lens.Near = 0.5f;
+        lens.Far = 120;
+        lens.Light = new Light();
+        lens.Layers = ~(1u << EnumCameraLayer.UI_LAYER);
+        return stage;
+    }
+}

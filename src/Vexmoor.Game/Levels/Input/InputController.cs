@@ -1,0 +1,97 @@
+namespace Vexmoor.Game;
+
+/// <summary>
+/// One finger on the level: a sideways drag turns everyone, a short tap that barely moves fires. Read once a frame
+/// while the level runs; only horizontal movement counts.
+/// </summary>
+public sealed class InputController
+{
+    /// <summary>The step of the drag's target yaw, in degrees: the gunners turn by half of it.</summary>
+    public const float SnapAngle = 2.5f;
+
+    /// <summary>Degrees of target yaw per width of the screen.</summary>
+    public const float Speed = 400;
+
+    /// <summary>The drag's threshold, as a share of the screen's width.</summary>
+    public const float DRAG_DISTANCE = 0.00875f;
+
+    /// <summary>The longest press, in seconds, that still counts as a tap.</summary>
+    public const float PRESS_SHOOT_DELAY = 0.2f;
+
+    private Vector2 _startPos;
+    private Vector2 _lastPos;
+    private float _pressDuration;
+    private bool m_bypassDrag;
+    private bool _firstPress;
+    private bool _hasOpenFire;
+
+    /// <summary>The gate for all input; the in-level screen shuts it while a chapter's intro shows.</summary>
+    public static bool CanFire { get; set; } = true;
+
+    /// <summary>The target yaw for a drag of dx across a screen w wide, snapped to the step, halves to even.</summary>
+    public static float TargetYaw(float dx, float width) =>
+        MathF.Round(Speed * dx / width / SnapAngle, MidpointRounding.ToEven) * SnapAngle;
+
+    public void Initializae()
+    {
+    }
+
+    public void UpdateInput()
+    {
+        if (!CanFire || Pointer.TouchCount != 1 || Pointer.Selected is not null)
+            return;
+
+        GamePlayManager? manager = GamePlayModule.GetGamePlayManager();
+        Vector2 pointer = Pointer.Position;
+        float width = Canvas.Width;
+        if (Pointer.IsHeld)
+        {
+            if (!_firstPress)
+            {
+                (_firstPress, _hasOpenFire, _startPos, _lastPos, _pressDuration, m_bypassDrag) =
+                    (true, false, pointer, pointer, 0, false);
+                manager?.RecordGunnersRotation();
+            }
+            else
+            {
+                _pressDuration += Time.Delta;
+                if (MathF.Abs(pointer.X - _startPos.X) / width > DRAG_DISTANCE || m_bypassDrag)
+                {
+                    manager?.RotateGunners(new Vector3(0, TargetYaw(pointer.X - _startPos.X, width), 0));
+                    m_bypassDrag = true;
+                }
+
+                _lastPos = pointer;
+            }
+        }
+
+        if (Pointer.IsHeld || Pointer.WasReleased)
+            TutorialScan(manager);
+        if (!Pointer.WasReleased)
+            return;
+
+        if (_firstPress && !_hasOpenFire && _pressDuration < PRESS_SHOOT_DELAY
+            && MathF.Abs(_lastPos.X - _startPos.X) / width < DRAG_DISTANCE)
+        {
+            _hasOpenFire = true;
+            manager?.CalculateResultAfterOpenFire();
+            manager?.OpenFire();
+            LevelMessages.TutorialStep(3);
+        }
+
+        _firstPress = false;
+        manager?.EndRotateGunners();
+    }
+
+    private static void TutorialScan(GamePlayManager? manager)
+    {
+        if (GamePlayModule.CurrentLevel > 3 || manager is null)
+        {
+            LevelMessages.TutorialStep(3);
+            return;
+        }
+
+        bool isAiming = manager.GetGunners().Any(gunner => gunner.Exists() && gunner.GetArmedGuns().Any(gun => gun.IsAimingGunner()));
+        LevelMessages.TutorialStep(isAiming ? 2 : 1);
+    }
+}

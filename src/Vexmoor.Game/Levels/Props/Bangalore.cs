@@ -1,0 +1,78 @@
+namespace Vexmoor.Game;
+
+/// <summary>An explosive charge: shot or caught in a blast, it blows up and takes its blast sphere with it.</summary>
+public sealed class Bangalore : ShotProp
+{
+    private const float VanishAfter = 1.5f;
+
+    /// <summary>The charge's visible model.</summary>
+    public Node? Model { get; set; }
+
+    public ExplosionComponent? Explosion { get; set; }
+
+    public override void ShotTrigger()
+    {
+        if (IsTriggered)
+            return;
+
+        IsTriggered = true;
+        Model?.IsActive = false;
+        LevelEffects.Blast(Node.Position, Explosion?.Radius ?? 2);
+        LevelSound.Play("Common:boom");
+        foreach (Collider collider in Node.GetAllBelow<Collider>())
+            collider.IsEnabled = false;
+        Explosion?.Explode();
+        Node.DestroyAfter(VanishAfter);
+    }
+}
+
+/// <summary>
+/// A charge's blast sphere. Whatever once came inside stays caught: at the blast every gunner caught dies, ally or
+/// enemy, and every charge and crate caught goes off at once, behind walls too.
+/// </summary>
+public sealed class ExplosionComponent : Component, ITriggerListener
+{
+    public const float Push = 3000;
+
+    private readonly List<Gunner> _affectedGunners = [];
+    private readonly List<Bangalore> _nearbyBangalores = [];
+    private readonly List<WoodCase> _nearbyWoodcases = [];
+
+    public float Radius { get; set; } = 2.5f;
+
+    public IReadOnlyList<Gunner> AffectedGunners => _affectedGunners;
+
+    public void OnTriggerEntered(Collider own, Collider other)
+    {
+        Node node = other.Node;
+        if (node.GetAbove<Gunner>() is { } gunner && !_affectedGunners.Contains(gunner)
+            && !node.Name.StartsWith("guangdian", StringComparison.Ordinal))
+            _affectedGunners.Add(gunner);
+        if (other.Owner.Get<Bangalore>() is { IsChainless: false } charge && !_nearbyBangalores.Contains(charge))
+            _nearbyBangalores.Add(charge);
+        if (node.GetAbove<WoodCase>() is { IsChainless: false } crate && !_nearbyWoodcases.Contains(crate))
+            _nearbyWoodcases.Add(crate);
+    }
+
+    public void Explode()
+    {
+        Vector3 at = Node.Position;
+        foreach (Gunner gunner in _affectedGunners)
+        {
+            if (gunner.Exists() && gunner.Node.Get<Damageable>() is { } damageable)
+                damageable.TakeDamage((gunner.Node.Position - at) * Push, gunner.Node.Position, true);
+        }
+
+        foreach (Bangalore charge in _nearbyBangalores)
+        {
+            if (charge.Exists())
+                charge.Node.GetAbove<Triggerable>()?.Trigger();
+        }
+
+        foreach (WoodCase crate in _nearbyWoodcases)
+        {
+            if (crate.Exists())
+                crate.Node.GetAbove<Triggerable>()?.Trigger();
+        }
+    }
+}

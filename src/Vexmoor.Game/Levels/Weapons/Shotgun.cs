@@ -1,0 +1,48 @@
+namespace Vexmoor.Game;
+
+/// <summary>A gun of three aim lines in a narrow fan, from three muzzles; what several lines touch is hit once.</summary>
+public sealed class Shotgun : Gun
+{
+    public const float BulletStrength = 5000;
+
+    private readonly AimTrace[] _traces = [new(), new(), new()];
+
+    /// <summary>The centre, left and right muzzles, in the order they are traced.</summary>
+    public Node?[] Muzzles { get; set; } = [null, null, null];
+
+    public LineView?[] Lines { get; set; } = [null, null, null];
+
+    public override void Fire()
+    {
+        if (IsDisabled)
+            return;
+
+        base.Fire();
+        Strike(BulletStrength, soundsWalls: false);
+    }
+
+    public override void ThrowAway(Vector3 hitDir, Vector3 hitPos)
+    {
+        base.ThrowAway(hitDir, hitPos);
+        foreach (LineView? line in Lines)
+            Show(line, null);
+    }
+
+    protected override void OnLateStep()
+    {
+        bool isShown = !IsDisabled && IsShowingLines;
+        if (isShown)
+            _hitTargets.Clear();
+        for (int i = 0; i < _traces.Length; i++)
+        {
+            if (!isShown || Muzzles[i] is not { } muzzle)
+            {
+                Show(Lines[i], null);
+                continue;
+            }
+
+            _traces[i].Trace(muzzle.Position, muzzle.Forward, _hitTargets);
+            Show(Lines[i], _traces[i]);
+        }
+    }
+}

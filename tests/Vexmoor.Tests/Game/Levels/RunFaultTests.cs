@@ -1,0 +1,98 @@
+using Vexmoor.Game;
+
+namespace Vexmoor.Tests.Game.Levels;
+
+/// <summary>A run's end is final: late judgements, interrupted saves, leftover waits and levels that cannot load.</summary>
+public sealed class RunFaultTests : LevelTest
+{
+    private const string Duel = """
+        ally 0 0 -6
+        enemy 0 0 6 yaw 180 arms none
+        """;
+
+    [Fact]
+    public void AJudgementThatWakesAfterTheWinChangesNothing()
+    {
+        Write(1, Duel);
+        Play(1);
+        Fire();
+        Seconds(0.2);
+        Assert.Equal(EnumGameResult.Crown, Manager.GetGameResult());
+        int results = GameResult.Created;
+
+        // As a log would, late: the ally dies and the level is judged again.
+        Find("Ally").TakeDamage(Vector3.UnitZ, Vector3.Zero, true);
+        Manager.CalculateResultAfterRollingLogHit();
+        Seconds(3);
+        Assert.Equal(EnumGameResult.Crown, Manager.GetGameResult());
+        Assert.Equal((1, 3), (GameData.GetLevelCrown(1), GameData.GetLevelStar(1)));
+        Assert.Equal(results + 1, GameResult.Created);
+        Assert.Single(Entered, SettlementState.NAME);
+    }
+
+    [Fact]
+    public void AWinAfterAnInterruptedFirstWinStillOpensTheNextLevel()
+    {
+        // The pass count was written, and the game died before the next level was opened.
+        GameData.ModPassedLevelCount(1);
+        Write(1, Duel);
+        Play(1);
+        Fire();
+        Seconds(0.2);
+
+        Assert.Equal(2, GameData.GetMaxPlayableLevel());
+        Assert.Equal(1, GameData.GetPassedLevelCount());
+    }
+
+    [Fact]
+    public void GoingHomeEndsTheRunsWaitsSoNoResultOpensOverTheHomeScreen()
+    {
+        Write(1, Duel);
+        Play(1);
+        int results = GameResult.Created;
+        Fire();
+        Seconds(0.2);
+        API.BackToHome();
+        Seconds(3);
+
+        Assert.Equal(results, GameResult.Created);
+        Assert.DoesNotContain(SettlementState.NAME, Entered);
+        Assert.DoesNotContain(LevelStage.Root.Children, child => child.IsShown);
+    }
+
+    [Fact]
+    public void ARestartEndsTheOldRunsWaits()
+    {
+        Write(1, Duel);
+        Play(1);
+        Fire();
+        Seconds(0.2);
+        GameStateModule.ChangeState<NullState>();
+        Play(1);
+        Seconds(3);
+
+        Assert.DoesNotContain(SettlementState.NAME, Entered);
+        Assert.Equal(EnumGameResult.Undefined, Manager.GetGameResult());
+        Assert.True(Manager.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("ally 0 0 -6")]
+    [InlineData("ally 0 0 -6\nobject Levels/Nowhere 0 0 6")]
+    public void ALevelThatCannotBePlayedSaysSoAndGoesHomeWithNothingJudgedOrPaid(string? source)
+    {
+        if (source is not null)
+            Write(7, source);
+        int results = GameResult.Created;
+        Play(7);
+        Fire();
+        Seconds(3);
+
+        Assert.Contains(Common.GetString(GamePlayManager.LoadFailedTip), Tips);
+        Assert.False(Manager.IsPlaying);
+        Assert.Equal(results, GameResult.Created);
+        Assert.Equal(0, Manager.OperationsCount);
+        Assert.Equal((0, 0, 1), (GameData.GetLevelStar(7), GameData.GetPassedLevelCount(), GameData.GetMaxPlayableLevel()));
+    }
+}
