@@ -8,9 +8,6 @@ public sealed partial class UserDataManager
     /// <summary>Real seconds played since the last play-time report.</summary>
     public static float playTime { get; set; }
 
-    /// <summary>Where a play-time report goes; the attribution client sets it.</summary>
-    public static Action<string, string>? PlayTimeReported { get; set; }
-
     protected override void OnStep()
     {
         playTime += Time.RealDelta;
@@ -44,7 +41,7 @@ public sealed partial class UserDataManager
     public static void SendAppflyserGameTime(bool backgroud)
     {
         string seconds = backgroud ? playTime.ToString(System.Globalization.CultureInfo.InvariantCulture) : "30";
-        PlayTimeReported?.Invoke("w_play_time", seconds);
+        AttributionEventHelper.TrackEvent("w_play_time", new Dictionary<string, string> { ["time"] = seconds });
         if (backgroud)
             playTime = 0;
     }

@@ -50,10 +50,14 @@ public sealed class AwayKeeper : Component
         UserData.KeepOfflineDate();
     }
 
-    /// <summary>Whatever is on screen, the time away starts now.</summary>
+    /// <summary>
+    /// The time away starts now, unless it is still being offered: during the first loading, whose end makes the
+    /// offer, or while the offer's popup waits to be collected.
+    /// </summary>
     private static void Leave()
     {
         UserData.SaveTimedEffects();
-        UserData.RecordOfflineDate();
+        if (!Loading.IsFirstLoading && OfflineReward.Inst.IfExists() is null)
+            UserData.RecordOfflineDate();
     }
 }

@@ -79,8 +79,8 @@ public sealed partial class AdsManager
                 Report(EAdsType.interstitial, EActionType.Click, (int)m_InsertType, OrlenbrookHelper.ADS_FAILED.None);
                 break;
             case 1:
-                // No level session runs in this build yet, so a banner click counts at the highest playable level.
-                OrlenbrookHelper.Level = GameData.GetMaxPlayableLevel();
+                OrlenbrookHelper.Level =
+                    GamePlayModule.IsRunning ? GamePlayModule.CurrentLevel : GameData.GetMaxPlayableLevel();
                 Report(EAdsType.banner, EActionType.Click, 1, OrlenbrookHelper.ADS_FAILED.None);
                 break;
         }

@@ -4,15 +4,12 @@ namespace Vexmoor.Game;
 // advertisement manager and the consent probe.
 public sealed partial class ApplicationScene
 {
-    /// <summary>The package name that the attribution service knows the game by.</summary>
-    private const string PackageName = "com.tarnwick.vexmoor";
-
     /// <summary>Reporting starts here: the partner tracker, the attribution and the ad revenue.</summary>
     private static void StartReporting()
     {
         OrlenbrookHelper.Init(PlatformSettings.Current.AppId, PlatformSettings.Current.AppKey);
         OrlenbrookHelper.TriggerAppStartEvent();
-        AttributionEventHelper.Init(null, PackageName);
+        AttributionEventHelper.Init(null, PackageId);
         TarnwickAdTracker.Init();
     }
 
@@ -28,5 +25,9 @@ public sealed partial class ApplicationScene
     private void StartConsentProbe() => GdprInit.Create(OnShowGDPRDialog, GDPRStartGame);
 
     /// <summary>Given to the consent probe: opens the consent pages for a first launch.</summary>
-    public void OnShowGDPRDialog() => Gdpr.ShowOnAppLaunch(API.StartGame, API.GDPR_OB);
+    public void OnShowGDPRDialog()
+    {
+        Journal.Info("----Show GDPR");
+        Gdpr.ShowOnAppLaunch(API.StartGame, API.GDPR_OB);
+    }
 }

@@ -19,11 +19,8 @@ public sealed partial class Quit
             return;
 
         s_keptFor = World.Current;
-        ReportPlayTime();
+        UserDataManager.SendAppflyserGameTime(true);
         OrlenbrookHelper.BackGroudDoThings();
         Preferences.Save();
     }
-
-    /// <summary>The last stretch of play time, since the report every half minute.</summary>
-    static partial void ReportPlayTime();
 }

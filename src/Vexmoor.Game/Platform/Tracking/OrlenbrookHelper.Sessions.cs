@@ -73,6 +73,7 @@ public sealed partial class OrlenbrookHelper
 
     private void OnPaused()
     {
+        UserDataManager.SendAppflyserGameTime(true);
         BackGroudDoThings();
         Level = GameData.GetMaxPlayableLevel();
         TrackBackground();
@@ -84,6 +85,7 @@ public sealed partial class OrlenbrookHelper
             TrackSessionRecord2(SessionSeconds());
         }
 
+        GamePlayModule.ClearOnlineGameCount();
         backTime = Time.Now;
     }
 
@@ -110,8 +112,8 @@ public sealed partial class OrlenbrookHelper
         UserData.InitTask();
     }
 
-    /// <summary>The level starts of the session are not counted in this build yet, and go as 0.</summary>
-    private void TrackBackground() => TrackOBEvent(OB_EVENT_BACKGROUND, (Time.Now - sessionStartTime).TotalSeconds, 0,
+    private void TrackBackground() => TrackOBEvent(
+        OB_EVENT_BACKGROUND, (Time.Now - sessionStartTime).TotalSeconds, GamePlayModule.OnlineGameCount,
         UserData.compoundTime.GetTotalTime(), UserData.TurntablePlayNum, UserData.GetMaxGunKey());
 
     private long SessionSeconds() => (long)Math.Floor((Time.Now - sessionStartTime).TotalSeconds);
