@@ -40,9 +40,18 @@ public sealed class AwayKeeper : Component
             API.OfflineShow();
     }
 
-    protected override void OnQuitting() => Leave();
+    // Once the quit's bookkeeping has put down the time away, when the player confirmed, the ending keeps it.
+    protected override void OnQuitting()
+    {
+        if (!Quit.IsKept)
+            Leave();
+    }
 
-    protected override void OnDestroyed() => Keep();
+    protected override void OnDestroyed()
+    {
+        if (!Quit.IsKept)
+            Keep();
+    }
 
     private static void Keep()
     {
