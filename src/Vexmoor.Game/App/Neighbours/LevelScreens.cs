@@ -16,14 +16,6 @@ public sealed class LevelSelectUI() : UIable(
     public const string URL = "UI/Prefab/LevelSelect_1.0.8";
 }
 
-/// <summary>The in-level screen.</summary>
-public sealed class MainUI() : UIable(
-    ClassKey.GetType<MainUI>(), NAME, URL, "UI", EnumGameUILayer.UI, EnumLoadType.Resource)
-{
-    public const string NAME = "MainUI";
-    public const string URL = "UI/Prefab/Main";
-}
-
 /// <summary>The old result screen; the result popup takes its place, so nothing opens it.</summary>
 public sealed class SettlementUI() : UIable(
     ClassKey.GetType<SettlementUI>(), NAME, URL, "UI", EnumGameUILayer.UI, EnumLoadType.Resource)
