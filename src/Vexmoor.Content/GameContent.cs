@@ -15,6 +15,9 @@ public static class GameContent
         Levels.LevelModels.Register(catalogue);
         LoadingScreen.Register(catalogue);
         TipsScreen.Register(catalogue);
+        Levels.Screens.ChapterArt.Register(catalogue);
+        Levels.Screens.MainScreen.Register(catalogue);
+        Levels.Screens.ResultScreen.Register(catalogue);
         GameScenes.Register(catalogue);
         ConsentScene.Register(catalogue);
         return catalogue;

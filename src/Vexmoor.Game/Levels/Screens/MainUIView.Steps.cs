@@ -54,6 +54,7 @@ public sealed partial class MainUIView
             Node child = _bulletsRoot!.Children[i];
             child.IsActive = i < shots;
             child.Get<Image>()?.IsEnabled = true;
+            _top.GetChild("BulletsShade")?.Children.ElementAtOrDefault(i)?.IsActive = i < shots;
         }
 
         _textLevelId?.Text = Common.GetString("@1002").Replace("#", Invariant.Text(level), StringComparison.Ordinal);
