@@ -36,7 +36,9 @@ public abstract class LevelScreenTest : WorldTest
         Frames();
     }
 
-    protected static Node At(Node root, string path) => root.Find(path) ?? throw new InvalidOperationException(path);
+    /// <summary>The node of each name in turn, found anywhere below the one before.</summary>
+    protected static Node At(Node root, string path) =>
+        path.Split('/').Aggregate((Node?)root, (node, name) => node?.FindBelow(name)) ?? throw new InvalidOperationException(path);
 
     protected static void Send<T>(Action<T>? fill = null)
         where T : Msg, new() => MainUIMsg.Send(fill);
