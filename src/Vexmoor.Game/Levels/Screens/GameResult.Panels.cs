@@ -76,10 +76,15 @@ public sealed partial class GameResult
     private void DoGetReward(int multiplier)
     {
         if (coin != 0)
+        {
+            Fly("addcoin", "cointarget", "coin");
             CurrencyEffect.ShowCoin(new BigDecimal(GameResultShares.CoinText(multiplier * coin)));
+        }
+
         if (diamond == 0)
             return;
 
+        Fly("adddiamond", "diamondtarget", "diamond");
         CurrencyEffect.ShowDiamond(multiplier * diamond);
         OrlenbrookHelper.Level = GameData.GetMaxPlayableLevel();
         OrlenbrookHelper.Track("getDiamond", multiplier * diamond, 1, UserData.diamond.GetInt());
