@@ -18,6 +18,7 @@ public static class GameContent
         Levels.Screens.ChapterArt.Register(catalogue);
         Levels.Screens.MainScreen.Register(catalogue);
         Levels.Screens.ResultScreen.Register(catalogue);
+        Levels.Screens.LevelSelectScreen.Register(catalogue);
         GameScenes.Register(catalogue);
         ConsentScene.Register(catalogue);
         return catalogue;

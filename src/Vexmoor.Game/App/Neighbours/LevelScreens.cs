@@ -8,14 +8,6 @@ public sealed class LoginUI() : UIable(
     public const string URL = "UI/Prefab/Login";
 }
 
-/// <summary>Level selection by chapter.</summary>
-public sealed class LevelSelectUI() : UIable(
-    ClassKey.GetType<LevelSelectUI>(), NAME, URL, "UI", EnumGameUILayer.UI, EnumLoadType.Resource)
-{
-    public const string NAME = "LevelSelectUI";
-    public const string URL = "UI/Prefab/LevelSelect_1.0.8";
-}
-
 /// <summary>The old result screen; the result popup takes its place, so nothing opens it.</summary>
 public sealed class SettlementUI() : UIable(
     ClassKey.GetType<SettlementUI>(), NAME, URL, "UI", EnumGameUILayer.UI, EnumLoadType.Resource)
