@@ -25,14 +25,14 @@ internal static class LevelSelectScreen
 
     private static Node Top()
     {
-        Node stars = Counter("StarBg", "star", "0", width: 300).At(120, 0);
+        Node stars = Counter("StarBg", "star", "0", width: 270).At(-10, 0);
         stars.FindBelow("value")!.Name = "textStarCount";
-        Node crowns = Counter("CrownBg", "crown", "0", width: 300).At(-200 - 120, 0).Pinned(1, 0.5f);
+        Node crowns = Counter("CrownBg", "crown", "0", width: 270).Pinned(1, 0.5f).At(-170, 0);
         crowns.FindBelow("value")!.Name = "textCrownCount";
         return Node.OnCanvas("Top", 1080, 200).Pinned(0.5f, 1).At(0, -130).With(
             IconButton("BtnBack", "back", Tone.Quiet, 140).Pinned(0, 0.5f).At(110, 0),
             stars,
-            crowns.At(-190, 0));
+            crowns);
     }
 
     private static Node List()
@@ -55,7 +55,7 @@ internal static class LevelSelectScreen
         (cells.CellSize, cells.Spacing, cells.Columns) = (new Vector2(270, 260), new Vector2(30, 40), 3);
         for (int i = 0; i < 12; i++)
             grid.With(LevelButton());
-        Node panel = Node.OnCanvas("Panel_1", PageWidth, 1180).Pinned(0.5f, 0).At(0, 620).With(grid);
+        Node panel = Node.OnCanvas("Panel_1", PageWidth, 1180).Pinned(0.5f, 0).At(0, 640).With(grid);
         return Node.OnCanvas("ChapterItem", PageWidth, PageHeight).With(panel, title).Tagged<ChapterItem>();
     }
 
@@ -65,7 +65,9 @@ internal static class LevelSelectScreen
         Node number = button.FindBelow("label")!;
         number.Require<Label>().Size = 88;
         number.At(0, 20);
-        Node lockIcon = Icon("lock", 110, "lock").At(0, 24);
+        // A locked level is shaded over, so that the way ahead reads at a glance.
+        Node lockIcon = Picture("well", 250, 230, "lock").With(Icon("lock", 110, "padlock").At(0, 24));
+        lockIcon.Require<Image>().Color = Color.White.WithAlpha(0.55f);
         Node caption = Label("", 36, 190, "caption").Coloured(Palette.Gold);
         caption.Add<UGUILocalization>().Key = "@1007";
         Node marker = Picture("pill", 210, 64, "new").Pinned(0.5f, 1).At(0, 4).With(caption);
@@ -80,6 +82,7 @@ internal static class LevelSelectScreen
         }
 
         button.With(places).With(lit).With(lockIcon, marker, crown);
+        marker.IsActive = crown.IsActive = lockIcon.IsActive = false;
         LevelItem item = button.Add<LevelItem>();
         (item.textLevel, item.crown, item.levelLock, item.levelNew, item.stars) =
             (number.Require<Label>(), crown, lockIcon, marker, lit);
@@ -91,14 +94,13 @@ internal static class LevelSelectScreen
         var dots = new Node[Dots];
         for (int i = 0; i < Dots; i++)
         {
-            Node big = Picture("badge-dot", 44, 44, "dotBig");
-            Node small = Picture("badge-dot", 26, 26, "dotSmall");
-            small.Require<Image>().Color = Color.White.WithAlpha(0.6f);
-            dots[i] = Node.OnCanvas("dot", 44, 44).With(big, small);
+            Node big = Icon("star", 56, "dotBig");
+            Node small = Icon("star-empty", 36, "dotSmall");
+            dots[i] = Node.OnCanvas("dot", 56, 56).With(big, small);
         }
 
-        Node row = Row(dots).Named("DotsRoot").Pinned(0.5f, 0).At(0, 50);
-        row.Require<Stack>().Spacing = 20;
+        Node row = Row(dots).Named("DotsRoot").Pinned(0.5f, 0).At(0, 40);
+        row.Require<Stack>().Spacing = 14;
         return row;
     }
 
