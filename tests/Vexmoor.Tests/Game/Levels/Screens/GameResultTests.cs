@@ -98,6 +98,41 @@ public sealed class GameResultTests : LevelScreenTest
     }
 
     [Fact]
+    public void The_video_claim_doubles_the_reward()
+    {
+        Node root = Open(EnumGameResult.Crown);
+        Seconds(3.4);
+        Tap(At(root, "video"));
+        WatchVideo(ERewardVideoType.GetDoubleRewardInResult);
+
+        Assert.Equal(4, CurrencyEffect.DiamondsShown);
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(2 * LevelCoin)).GetValue(), CurrencyEffect.CoinsShown.GetValue());
+        Assert.True(At(root, "backtohome").IsShown);
+    }
+
+    [Theory]
+    [InlineData(1, 0.9)]
+    [InlineData(3, 0)]
+    public void A_crown_by_video_pays_over_the_stars_now_stored_and_then_offers_only_home(int stars, double share)
+    {
+        GameData.SetLevelStar(Level, stars);
+        Node root = Open((EnumGameResult)(stars + 1), lastStar: stars);
+        Seconds(3.4);
+        Tap(At(root, "BtnGetCrown"));
+        WatchVideo(ERewardVideoType.GetCrown);
+
+        Assert.Equal((3, 1), (GameData.GetLevelStar(Level), GameData.GetLevelCrown(Level)));
+        Assert.True(At(root, "adddiamond").IsShown);
+        Assert.Equal(share > 0, At(root, "addcoin").IsShown);
+        Tap(At(root, "getreward"));
+
+        Assert.Equal(2, CurrencyEffect.DiamondsShown);
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(share * LevelCoin)).GetValue(), CurrencyEffect.CoinsShown.GetValue());
+        Assert.False(At(root, "BtnRestart").IsShown || At(root, "BtnGetCrown").IsShown);
+        Assert.True(At(root, "backtohome").IsShown);
+    }
+
+    [Fact]
     public void Only_one_result_exists_at_a_time()
     {
         Node root = Open(EnumGameResult.Star1);

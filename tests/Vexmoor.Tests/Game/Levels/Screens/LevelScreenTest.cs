@@ -1,5 +1,6 @@
 using Vexmoor.Content;
 using Vexmoor.Game;
+using Vexmoor.Tests.Game.Platform;
 
 namespace Vexmoor.Tests.Game.Levels.Screens;
 
@@ -7,16 +8,22 @@ namespace Vexmoor.Tests.Game.Levels.Screens;
 public abstract class LevelScreenTest : WorldTest
 {
     protected LevelScreenTest()
-        : base(host => host with { Catalogue = GameContent.CreateCatalogue() })
+        : base(host => host with { Catalogue = GameContent.CreateCatalogue(), Native = Bridge })
     {
+        Bridge.Clear();
+        Bridge.Answers[52] = "1";
         Scene.Load(GameScenes.GameScene);
         Frames(2);
         Scene.Require("Loading").DestroyNow();
+        if (Scene.Find<AdsManager>() is null)
+            Scene.Add(new Node("ads")).Add<AdsManager>();
         Common.SoundsPlayed.Clear();
         CurrencyEffect.Forget();
         GamePlayModule.Manager = null;
         InputController.CanFire = true;
     }
+
+    protected static PlatformTest.RecordingNative Bridge { get; } = new();
 
     protected static MainUI Main => UIModule.GetUI<MainUI>()!;
 
@@ -42,6 +49,14 @@ public abstract class LevelScreenTest : WorldTest
 
     protected static void Send<T>(Action<T>? fill = null)
         where T : Msg, new() => MainUIMsg.Send(fill);
+
+    /// <summary>The rewarded video of that kind plays to its end and grants its reward.</summary>
+    protected void WatchVideo(ERewardVideoType type)
+    {
+        KQUtils.HandleActionCallback(0, type.ToString(), 53);
+        KQUtils.HandleActionCallback(0, type.ToString(), 55);
+        Frames();
+    }
 
     public override void Dispose()
     {

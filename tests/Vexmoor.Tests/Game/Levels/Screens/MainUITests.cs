@@ -103,6 +103,21 @@ public sealed class MainUITests : LevelScreenTest
         Assert.Equal(1, GamePlayModule.Restarts - RestartsBefore);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void Reset_on_the_first_level_asks_for_notifications_once_per_installation(int level, int asked)
+    {
+        EnterLevel(level);
+        Seconds(3);
+        Tap(At(MainRoot, "Top/BtnReset"));
+        Seconds(1.6);
+        Tap(At(MainRoot, "Top/BtnReset"));
+
+        Assert.Equal(asked, Bridge.Done.Count(call => call.Action == 140));
+        Assert.Equal(2, GamePlayModule.Restarts - RestartsBefore);
+    }
+
     [Fact]
     public void The_top_bar_stands_aside_for_the_home_top_bar_and_comes_back_two_seconds_later()
     {
