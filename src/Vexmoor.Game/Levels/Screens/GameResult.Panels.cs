@@ -104,35 +104,6 @@ public sealed partial class GameResult
         Show("backtohome");
     }
 
-    private void OnClickGetCrown() => AskVideo(ERewardVideoType.GetCrown, () =>
-    {
-        if (gamePlayManager is not { } manager)
-            return;
-
-        int level = manager.CurrentLevel;
-        LandStars(EnumGameResult.Crown);
-        Hide("BtnGetCrown");
-        (manager.LastStar, manager.IsCrown) = (GameData.GetLevelStar(level), true);
-        GameData.SetLevelStar(level, 3);
-        GameData.SetLevelCrown(level, 1);
-        coin = API.GetPassLevelCoin(level) * GameResultShares.CrownByVideoShare(manager.LastStar);
-        diamond = LevelTemplate.Tem(level)?.Diamond ?? 0;
-        WriteAmounts();
-        Hide("backtohome", "BtnRestart");
-        if (coin != 0)
-        {
-            MoveTo("addcoin", coinNormalPosition);
-            Show("rewardgroup", "adddiamond", "addcoin");
-        }
-        else
-        {
-            MoveTo("adddiamond", Find("addcoinonly")?.Rect?.Position);
-            Show("rewardgroup", "adddiamond");
-        }
-
-        Show("getreward", "video");
-    });
-
     private void OnClickRestart()
     {
         int level = gamePlayManager?.CurrentLevel ?? GamePlayModule.CurrentLevel;
@@ -142,16 +113,6 @@ public sealed partial class GameResult
         GameStateModule.ChangeState<PlayState>();
         Home.SetTopVisible(false);
         Close();
-    }
-
-    private static void AskVideo(ERewardVideoType type, Action granted)
-    {
-        OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
-        AdsManager.ShowRewardAds(type, isGranted =>
-        {
-            if (isGranted)
-                granted();
-        });
     }
 
     private void MoveTo(string name, Vector2? position)

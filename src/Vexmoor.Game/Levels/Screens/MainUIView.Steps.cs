@@ -20,6 +20,18 @@ public sealed partial class MainUIView
             animator.Play("teach" + Invariant.Text(step));
     }
 
+    public void ShowOverAnimation()
+    {
+        HideTutorial();
+        if (_over is not null)
+        {
+            _over.IsActive = true;
+            _over.Get<Animator>()?.Play("over");
+        }
+
+        HideButtons();
+    }
+
     /// <summary>After a restart: everything as at open, and the dark overlay lifts over a second.</summary>
     public void Reset()
     {

@@ -94,18 +94,6 @@ public sealed partial class MainUIView : UIView
         _btnSkip?.IsActive = false;
     }
 
-    public void ShowOverAnimation()
-    {
-        HideTutorial();
-        if (_over is not null)
-        {
-            _over.IsActive = true;
-            _over.Get<Animator>()?.Play("over");
-        }
-
-        HideButtons();
-    }
-
     /// <summary>Hides the bar at once, or brings it back after 2 s over the home top bar that stood in for it.</summary>
     public void SetTopNodeVisible(bool visible)
     {

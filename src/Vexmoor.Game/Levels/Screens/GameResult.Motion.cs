@@ -33,4 +33,30 @@ public sealed partial class GameResult
             });
         }
     }
+
+    /// <summary>The stars of the result land one after another, the crown last.</summary>
+    private void LandStars(EnumGameResult result)
+    {
+        int stars = result switch { EnumGameResult.Star1 => 1, EnumGameResult.Star2 => 2, >= EnumGameResult.Star3 => 3, _ => 0 };
+        for (int i = 0; i < 3; i++)
+            Land("star" + Invariant.Text(i + 1), i < stars, i * StarGap, "Common:stars");
+        Land("crown", result == EnumGameResult.Crown, 3 * StarGap, "Common:perfect");
+    }
+
+    private void Land(string name, bool earned, float delay, string sound)
+    {
+        if (Find("jiesuan")?.FindBelow(name) is not { } lit)
+            return;
+
+        lit.IsActive = earned;
+        if (!earned)
+            return;
+
+        lit.LocalScale = Vector3.Zero;
+        _life?.After(delay, () =>
+        {
+            _life?.Keep(lit.ScaleTo(1, 0.3f).Eased(Ease.OutBack));
+            Common.PlaySoundEffect(sound);
+        });
+    }
 }
