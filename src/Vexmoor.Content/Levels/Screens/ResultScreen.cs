@@ -34,6 +34,10 @@ internal static class ResultScreen
 
     private static Node Victory()
     {
+        // Light turns slowly behind the stars, as the home screen's rays do behind a new gun.
+        Node rays = Picture("rays", 760, 760, "sanguang").At(0, 130);
+        (rays.Require<Image>().Color, rays.Require<Image>().Opacity) = (Palette.Gold, 0.45f);
+        rays.Add<Animator>().States = [new Animation("turn", 12, new Track("", Channel.Roll, (0, 0, Ease.Linear), (12, -360, Ease.Linear))) { Loops = true }];
         Node stars = Node.OnCanvas("jiesuan", 780, 320).At(0, 110);
         for (int i = 0; i < 3; i++)
         {
@@ -46,7 +50,7 @@ internal static class ResultScreen
         // The ribbon names the level from the start; the label on it is the one that the screen fills.
         Node levelNumber = Ribbon("", 760).Named("levelnumberribbon").Pinned(0.5f, 1).At(0, 10);
         levelNumber.FindBelow("label")!.Name = "levelnumber";
-        return Node.OnCanvas("VictoryNode", 920, 860).Spread().With(levelNumber, stars);
+        return Node.OnCanvas("VictoryNode", 920, 860).Spread().With(rays, levelNumber, stars);
     }
 
     private static Node Rewards()
@@ -64,9 +68,9 @@ internal static class ResultScreen
         Node video = Button("video", "", Tone.Video, new Vector2(360, 140), "video");
         video.FindBelow("label")!.Name = "videoText";
         return Node.OnCanvas("Bottom", 1000, 400).At(0, -440).With(
-            Hidden(Button("getreward", "", Tone.Go, new Vector2(360, 140)).At(-200, 140)).Labelled("@1133"),
-            Hidden(video.At(200, 140)),
-            Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 140)).Labelled("@1159"),
+            Hidden(Button("getreward", "", Tone.Go, new Vector2(360, 140)).At(-200, 200)).Labelled("@1133"),
+            Hidden(video.At(200, 200)),
+            Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 200)).Labelled("@1159"),
             Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140).At(-330, -100)),
             Hidden(Button("backtohome", "", Tone.Go, new Vector2(420, 140)).At(0, -100)).Labelled("@1160"));
     }
