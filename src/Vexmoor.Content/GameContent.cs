@@ -18,6 +18,10 @@ public static class GameContent
         TipsScreen.Register(catalogue);
         HomeLayout.Register(catalogue);
         HomePopups.Register(catalogue);
+        Levels.Screens.ChapterArt.Register(catalogue);
+        Levels.Screens.MainScreen.Register(catalogue);
+        Levels.Screens.ResultScreen.Register(catalogue);
+        Levels.Screens.LevelSelectScreen.Register(catalogue);
         GameScenes.Register(catalogue);
         ConsentScene.Register(catalogue);
         Game.FirstScene.Register(catalogue);

@@ -3,9 +3,6 @@ namespace Vexmoor.Game;
 /// <summary>The level events of the reports, with their parameters in order, as texts.</summary>
 public static class LevelReports
 {
-    /// <summary>Sent to the report's listener, when one is set; always written to the journal.</summary>
-    public static Action<string, string[]>? Track { get; set; }
-
     public static void LevelEnd(int level, int endCode) => Send(
         "levelEnd",
         GamePlayModule.GetLevelDuration().ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -19,6 +16,6 @@ public static class LevelReports
     private static void Send(string name, params string[] parameters)
     {
         Journal.Info($"{name} {string.Join(' ', parameters)}");
-        Track?.Invoke(name, parameters);
+        OrlenbrookHelper.Track(name, parameters);
     }
 }

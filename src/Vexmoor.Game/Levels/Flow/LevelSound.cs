@@ -1,31 +1,19 @@
 namespace Vexmoor.Game;
 
 /// <summary>
-/// Plays the level's sounds by their sound key, through the sound table. They sound from the level's stage, which
-/// outlives the runs, so a sound that waits out a delay is not cut off by a cleared level.
+/// Plays the level's sounds by their sound key, through the sound facade, so that the sound switch governs them and
+/// a sound that waits out a delay outlives a cleared level.
 /// </summary>
 public static class LevelSound
 {
-    public static void Play(string key) => Play(key, null, null);
+    public static void Play(string key) => Common.PlaySoundEffect(key);
 
     /// <summary>A delay or volume given here replaces the row's.</summary>
     public static void Play(string key, float? delay, float? volume)
     {
-        if (SoundTemplate.Tem(key) is not { } row)
-        {
-            LogModule.Warning("not found SoundEffect key:" + key);
-            return;
-        }
-
-        string[] names = row.Name.Split(':');
-        string name = Dice.Pick(names);
-        if (Assets.Load<SoundClip>("Audio/" + name) is not { } clip || LevelStage.Speaker is not { } speaker)
-            return;
-
-        float wait = delay ?? row.Delay, loudness = volume ?? row.Volume;
-        if (wait <= 0)
-            speaker.PlayOver(clip, loudness);
+        if (SoundTemplate.Tem(key) is { } row)
+            Common.PlaySoundEffect(key, delay ?? row.Delay, row.IsLoop, volume ?? row.Volume, bOneShot: false, row);
         else
-            Tween.After(speaker, wait, () => speaker.PlayOver(clip, loudness));
+            Common.PlaySoundEffect(key);
     }
 }

@@ -1,0 +1,30 @@
+namespace Vexmoor.Content.Levels.Screens;
+
+/// <summary>The far scenery of each chapter's card, as path data on a 540 x 960 picture, standing on the ground at 640.</summary>
+internal static class Skylines
+{
+    public const string Mesas = "M0 640 V520 H70 L90 470 H190 L210 520 H260 V640 Z M330 640 V560 L350 500 H470 L490 560 H540 V640 Z";
+
+    public const string Towers = "M0 640 V420 H60 V360 H110 V640 Z M130 640 V300 H200 V640 Z M220 640 V460 H300 V400 H330 V640 Z"
+        + " M350 640 V340 H420 V280 H450 V640 Z M470 640 V440 H540 V640 Z";
+
+    public const string Shrine = "M150 640 V470 H390 V640 H360 V500 H180 V640 Z M110 470 L130 440 H410 L430 470 Z"
+        + " M90 430 Q270 400 450 430 L440 450 Q270 425 100 450 Z";
+
+    public const string Sails = "M40 600 H300 L270 640 H70 Z M160 600 V380 L270 590 Z M150 600 V420 L60 590 Z"
+        + " M380 620 H520 L505 640 H395 Z M450 620 V500 L510 615 Z";
+
+    public const string Graves = "M40 640 V560 Q70 520 100 560 V640 Z M150 640 V580 H170 V560 H190 V580 H210 V640 Z"
+        + " M300 640 V550 Q340 500 380 550 V640 Z M440 640 V570 H460 V545 H480 V570 H500 V640 Z";
+
+    public const string Pines = "M30 640 L90 420 L150 640 Z M120 640 L200 360 L280 640 Z M260 640 L320 440 L380 640 Z"
+        + " M360 640 L440 380 L520 640 Z";
+
+    public const string Craters = "M0 640 V600 Q60 560 120 600 Q180 540 260 600 V640 Z M300 640 V590 Q400 520 500 590 L540 600 V640 Z"
+        + " M120 380 A40 40 0 1 0 121 380 Z";
+
+    public const string Castle = "M110 640 V420 H140 V400 H160 V420 H180 V400 H200 V420 H230 V480 H310 V420 H340 V400 H360"
+        + " V420 H380 V400 H400 V420 H430 V640 Z";
+
+    public const string Bars = "M60 640 V400 H480 V640 Z M60 400 L270 330 L480 400 Z";
+}

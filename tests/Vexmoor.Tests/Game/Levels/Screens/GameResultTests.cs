@@ -1,0 +1,153 @@
+using Vexmoor.Game;
+
+namespace Vexmoor.Tests.Game.Levels.Screens;
+
+public sealed class GameResultTests : LevelScreenTest
+{
+    private const int Level = 5;
+
+    private static double LevelCoin => API.GetPassLevelCoin(Level);
+
+    [Theory]
+    [InlineData(EnumGameResult.Star1, 0, false, 0.1)]
+    [InlineData(EnumGameResult.Star2, 0, false, 0.3)]
+    [InlineData(EnumGameResult.Star2, 2, false, 0)]
+    [InlineData(EnumGameResult.Star3, 2, false, 0.3)]
+    [InlineData(EnumGameResult.Crown, 0, false, 1.0)]
+    [InlineData(EnumGameResult.Crown, 3, false, 0.4)]
+    [InlineData(EnumGameResult.Crown, 3, true, 0)]
+    [InlineData(EnumGameResult.Failed, 0, false, 0)]
+    [InlineData(EnumGameResult.Undefined, 0, false, 0)]
+    public void Pays_the_growth_of_the_share_over_the_stars_stored_before(
+        EnumGameResult result, int lastStar, bool isCrown, double share)
+    {
+        Assert.Equal(share, GameResultShares.ShareOf(result, lastStar, isCrown));
+        int diamonds = result == EnumGameResult.Crown && !(lastStar == 3 && isCrown) ? 2 : 0;
+        Assert.Equal(diamonds, GameResultShares.DiamondsOf(result, Level, lastStar, isCrown));
+    }
+
+    [Theory]
+    [InlineData(1234.5, "1235")]
+    [InlineData(-0.5, "-1")]
+    [InlineData(5.123456789012345678e24, "5123456789012350000000000")]
+    public void Coin_text_keeps_fifteen_digits_and_rounds_halves_away_from_zero(double coins, string text) =>
+        Assert.Equal(text, GameResultShares.CoinText(coins));
+
+    [Fact]
+    public void Stars_land_one_by_one_and_then_the_reward_is_claimed_once()
+    {
+        Node root = Open(EnumGameResult.Star2);
+        Node star1 = At(root, "jiesuan/star1"), star2 = At(root, "jiesuan/star2");
+
+        Assert.True(Home.IsTopVisible);
+        Assert.False(At(root, "jiesuan/star3").IsShown || At(root, "jiesuan/crown").IsShown);
+        Seconds(0.35);
+        Assert.True(star1.LocalScale.X > 0.9f && star2.LocalScale.X < 0.1f);
+        Seconds(0.5);
+        Assert.True(star2.LocalScale.X > 0.9f);
+        Assert.Equal(["Common:stars", "Common:stars"], Common.SoundsPlayed);
+
+        Seconds(2.6);
+        Assert.True(At(root, "getreward").IsShown && At(root, "video").IsShown && !At(root, "adddiamond").IsShown);
+        Tap(At(root, "getreward"));
+        Tap(At(root, "BtnRestart"));
+
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(0.3 * LevelCoin)).GetValue(), CurrencyEffect.CoinsShown.GetValue());
+        Assert.Null(GameResult.Inst);
+        Assert.Equal(EnumUIState.OPEN, Main.State);
+    }
+
+    [Fact]
+    public void A_replay_that_pays_nothing_goes_straight_to_restart_crown_and_home()
+    {
+        Node root = Open(EnumGameResult.Star1, lastStar: 2);
+        Seconds(3.4);
+
+        Assert.False(At(root, "getreward").IsShown);
+        Assert.True(At(root, "BtnRestart").IsShown && At(root, "BtnGetCrown").IsShown && At(root, "backtohome").IsShown);
+    }
+
+    [Fact]
+    public void A_crown_offers_only_the_way_home_after_its_claim()
+    {
+        Node root = Open(EnumGameResult.Crown);
+        Seconds(3.4);
+        Assert.True(At(root, "adddiamond").IsShown && At(root, "addcoin").IsShown);
+        Assert.Equal(["Common:stars", "Common:stars", "Common:stars", "Common:perfect"], Common.SoundsPlayed);
+
+        Tap(At(root, "getreward"));
+
+        Assert.Equal(2, CurrencyEffect.DiamondsShown);
+        Assert.False(At(root, "BtnRestart").IsShown || At(root, "BtnGetCrown").IsShown);
+        Tap(At(root, "backtohome"));
+        Assert.Null(GameResult.Inst);
+    }
+
+    [Fact]
+    public void A_failure_offers_only_the_way_home_after_two_seconds()
+    {
+        Node root = Open(EnumGameResult.Failed);
+        Assert.True(At(root, "over").IsShown);
+        Assert.False(Home.IsTopVisible);
+
+        Seconds(1.9);
+        Assert.False(At(root, "backtohome").IsShown);
+        Seconds(0.2);
+        Assert.True(At(root, "backtohome").IsShown);
+        Assert.False(At(root, "BtnRestart").IsShown || At(root, "BtnGetCrown").IsShown);
+    }
+
+    [Fact]
+    public void The_video_claim_doubles_the_reward()
+    {
+        Node root = Open(EnumGameResult.Crown);
+        Seconds(3.4);
+        Tap(At(root, "video"));
+        WatchVideo(ERewardVideoType.GetDoubleRewardInResult);
+
+        Assert.Equal(4, CurrencyEffect.DiamondsShown);
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(2 * LevelCoin)).GetValue(), CurrencyEffect.CoinsShown.GetValue());
+        Assert.True(At(root, "backtohome").IsShown);
+    }
+
+    [Theory]
+    [InlineData(1, 0.9)]
+    [InlineData(3, 0)]
+    public void A_crown_by_video_pays_over_the_stars_now_stored_and_then_offers_only_home(int stars, double share)
+    {
+        GameData.SetLevelStar(Level, stars);
+        Node root = Open((EnumGameResult)(stars + 1), lastStar: stars);
+        Seconds(3.4);
+        Tap(At(root, "BtnGetCrown"));
+        WatchVideo(ERewardVideoType.GetCrown);
+
+        Assert.Equal((3, 1), (GameData.GetLevelStar(Level), GameData.GetLevelCrown(Level)));
+        Assert.True(At(root, "adddiamond").IsShown);
+        Assert.Equal(share > 0, At(root, "addcoin").IsShown);
+        Tap(At(root, "getreward"));
+
+        Assert.Equal(2, CurrencyEffect.DiamondsShown);
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(share * LevelCoin)).GetValue(), CurrencyEffect.CoinsShown.GetValue());
+        Assert.False(At(root, "BtnRestart").IsShown || At(root, "BtnGetCrown").IsShown);
+        Assert.True(At(root, "backtohome").IsShown);
+    }
+
+    [Fact]
+    public void Only_one_result_exists_at_a_time()
+    {
+        Node root = Open(EnumGameResult.Star1);
+
+        Assert.Null(GameResult.Create());
+        Assert.Same(root, GameResult.Inst!.Node);
+    }
+
+    private Node Open(EnumGameResult result, int lastStar = 0, bool isCrown = false)
+    {
+        EnterLevel(Level);
+        GameStateModule.ChangeState<SettlementState>();
+        GamePlayModule.Manager = new GamePlayManager { CurrentLevel = Level, Result = result, LastStar = lastStar, IsCrown = isCrown };
+        Node root = GameResult.Create()!.Node;
+        Frames(2);
+        return root;
+    }
+}
