@@ -70,6 +70,10 @@ internal static class SaveRepair
             File.Delete(fresh);
             using (SqliteConnection target = SaveDatabase.Connect(fresh))
                 save.BackupDatabase(target);
+
+            // A log left beside the old backup would be played into the new one when it is next opened.
+            File.Delete(backup + "-wal");
+            File.Delete(backup + "-shm");
             File.Move(fresh, backup, overwrite: true);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
