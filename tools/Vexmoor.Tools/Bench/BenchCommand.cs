@@ -33,7 +33,7 @@ public static class BenchCommand
         Console.Error.WriteLine("Measuring a bare window...");
         if (Spawn("bare") is not { } bare)
             return 1;
-        Console.Error.WriteLine("Measuring the game on its loading screen, which stands in for the home screen...");
+        Console.Error.WriteLine("Measuring the game on its home screen...");
         if (Spawn("game") is not { } game)
             return 1;
 

@@ -65,8 +65,9 @@ internal static class Probe
         window.Gl.Finish();
         BenchCommand.Report("first_frame", SinceProcessStart());
 
-        // Warm up, so that the atlas is full and the code compiled before anything is counted.
-        for (int i = 0; i < 60; i++)
+        // Past the loading cover to the home screen, so that the atlas is full and the code compiled before anything
+        // is counted.
+        for (int i = 0; i < 8 * 60; i++)
             loop.Step(1 / 60f);
 
         var bytes = new long[Frames];
