@@ -9,10 +9,10 @@ internal static class TipsScreen
 
     private static Node Build()
     {
-        Node text = Label("", 44, 760, "Text").Sized(760, 100);
+        Node text = Label("", 42, 760, "Text").Sized(760, 140);
         text.Require<Label>().Wraps = true;
-        Node root = Node.OnCanvas("Root", 860, 130).Pinned(0.5f, 0.78f).With(
-            Picture("pill", 860, 130, "CommonBg").Spread(),
+        Node root = Node.OnCanvas("Root", 860, 160).Pinned(0.5f, 0.7f).With(
+            Picture("pill", 860, 160, "CommonBg").Spread(),
             Icon("info", 84).Pinned(0, 0.5f).At(66, 0),
             text.At(40, 2));
 

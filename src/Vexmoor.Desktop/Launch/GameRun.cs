@@ -8,6 +8,7 @@ public sealed class GameRun : IDisposable
 {
     private readonly Stack<IDisposable> _opened;
     private bool _isClosed;
+    private bool _isToldOfTheSave;
 
     private GameRun(World world, RunParts parts)
     {
@@ -69,7 +70,22 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    public void Frame(float seconds) => World.RunFrame(seconds);
+    public void Frame(float seconds)
+    {
+        World.RunFrame(seconds);
+        TellThePlayer();
+    }
+
+    /// <summary>A save put right is told on the game's own toast, once the game is there to show it.</summary>
+    private void TellThePlayer()
+    {
+        if (_isToldOfTheSave || Game.Loading.IsFirstLoading || Game.GameUIModule.Advance is not { } screens)
+            return;
+
+        _isToldOfTheSave = true;
+        foreach (Notice notice in Notices.Where(notice => notice.Topic == NoticeTopic.Save))
+            screens.Tips.CommonTips(notice.Text);
+    }
 
     /// <summary>
     /// Ends the game in good order, once, however many ways it is asked to: closing the window and the signals come
