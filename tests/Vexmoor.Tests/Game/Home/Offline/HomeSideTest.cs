@@ -41,5 +41,13 @@ public abstract class HomeSideTest : WorldTest
             Sql.SetValue(UserDataManager.CellKey(i), i < keys.Length ? keys[i] : "");
     }
 
+    /// <summary>Boxes every gun, so that the grid pays no more, and empties the purse, so that what follows is counted alone.</summary>
+    protected static void StopGrid()
+    {
+        foreach (Car car in UserDataManager.Inst!.carlist)
+            car.earnings = false;
+        UserData.gold.SetValue("0", isAction: true);
+    }
+
     protected static Node Popup(string name) => Scene.Require(name);
 }

@@ -29,6 +29,7 @@ public sealed class OfflineTests : HomeSideTest
         Open();
         UserData.offlineDate.SetValue(Clock.Now.AddHours(-1), isAction: false);
         API.OfflineShow();
+        StopGrid();
         Frames();
         Assert.Equal("18.00K", Popup("goldvalue").Require<Label>().Text, ignoreCase: true);
 
@@ -48,6 +49,7 @@ public sealed class OfflineTests : HomeSideTest
         UserData.diamond.SetValue(9, isAction: false);
         Open();
         OfflineReward.Create(new BigDecimal("100"));
+        StopGrid();
         Seconds(0.5);
 
         Tap(Popup("diamond"));

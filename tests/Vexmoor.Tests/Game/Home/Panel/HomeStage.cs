@@ -1,4 +1,5 @@
 using Vexmoor.Content;
+using Vexmoor.Game;
 using HomeScreen = Vexmoor.Game.Home;
 
 namespace Vexmoor.Tests.Game.Home;
@@ -9,6 +10,9 @@ public abstract class HomeStage : WorldTest
     protected HomeStage()
         : base(host => host with { Catalogue = GameContent.CreateCatalogue() })
     {
+        // A save past its first start, with an empty grid and an empty purse, so that nothing pays on its own.
+        UserDataManager.IsGunFirstInit.SetValue(1, isAction: false);
+        UserDataManager.BugFixed.SetValue(1, isAction: false);
     }
 
     protected Node Screen { get; private set; } = null!;

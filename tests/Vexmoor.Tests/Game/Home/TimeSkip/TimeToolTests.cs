@@ -14,6 +14,7 @@ public sealed class TimeToolTests : HomeSideTest
         Open();
         TimeTool.Create();
         Seconds(0.5);
+        StopGrid();
 
         Tap(Scene.Require(item));
         Tap(Scene.Require(item));
