@@ -35,12 +35,12 @@ internal static partial class HomeLayout
         return flight;
     }
 
-    /// <summary>Labels named after no text key but showing one get the key's name, so the screen fills them.</summary>
+    /// <summary>Plain labels that show a text key get the key as their name, so the screen fills them; named ones keep theirs.</summary>
     private static void NameTextKeys(Node root)
     {
         foreach (Label label in root.GetAllBelow<Label>(includeInactive: true))
         {
-            if (label.Text.StartsWith('@') && !label.Node.Name.StartsWith('@'))
+            if (label.Text.StartsWith('@') && label.Node.Name == "label")
                 label.Node.Name = label.Text;
         }
     }
