@@ -12,7 +12,7 @@ public abstract class HomeSideTest : WorldTest
     protected const string Tick = "20";
 
     protected HomeSideTest()
-        : base(host => host with { Catalogue = GameContent.CreateCatalogue() })
+        : base(host => host with { Catalogue = GameContent.CreateCatalogue(), Native = new VideoNative() })
     {
         UserDataManager.IsGunFirstInit.SetValue(1, isAction: false);
         UserDataManager.BugFixed.SetValue(1, isAction: false);

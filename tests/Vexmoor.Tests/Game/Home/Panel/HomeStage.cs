@@ -8,7 +8,7 @@ namespace Vexmoor.Tests.Game.Home;
 public abstract class HomeStage : WorldTest
 {
     protected HomeStage()
-        : base(host => host with { Catalogue = GameContent.CreateCatalogue() })
+        : base(host => host with { Catalogue = GameContent.CreateCatalogue(), Native = new VideoNative() })
     {
         // A save past its first start, with an empty grid and an empty purse, so that nothing pays on its own.
         UserDataManager.IsGunFirstInit.SetValue(1, isAction: false);
