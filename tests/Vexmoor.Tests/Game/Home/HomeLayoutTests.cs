@@ -61,6 +61,14 @@ public sealed class HomeLayoutTests : HomeWorld
     }
 
     [Fact]
+    public void The_game_atlas_holds_the_wheel_prizes_that_the_award_banner_shows()
+    {
+        Open();
+
+        Assert.All(Enumerable.Range(1, 6), i => Assert.NotNull(GunArt.Game($"icon_0{i}")));
+    }
+
+    [Fact]
     public void What_the_screen_shows_stays_on_it()
     {
         Open();
