@@ -12,8 +12,8 @@ public sealed partial class Home
         TipsCheak.HomeTurntableCall = TurnTablecall;
         TipsCheak.JustCheak();
 
-        // Built now, and it hides itself, so that its rows count the claimable tasks for the dots from the start.
-        Task.Create();
+        // Built now, hidden, so that its rows count the claimable tasks for the dots from the start.
+        Task.Create()?.Node.Show(false);
 
         cc("deblockgetbutton")?.AddButtonClicked(DebLockGetOnclick);
         cc("deblockfreeDiabutton")?.AddButtonClicked(DebLockFreeDiaOnclick);
