@@ -4,7 +4,7 @@ namespace Vexmoor.Content;
 
 /// <summary>
 /// The two atlases the home screen asks for by name: the guns under their art numbers, and the game's own pieces,
-/// the boxes and the bin among them.
+/// the boxes, the bin and the wheel's prizes among them.
 /// </summary>
 internal static class HomeAtlases
 {
@@ -31,6 +31,8 @@ internal static class HomeAtlases
         Bin("btn_delete", Palette.Of(Tone.Quiet)),
         Bin("btn_delete2", Palette.Of(Tone.Stop)),
         Copy("button-diamonds", "btn_zuo"),
+        // The wheel's prizes, which the prize banner on the home screen shows too.
+        .. PrizeArt.All(),
     ];
 
     /// <summary>A gift box with a ribbon across it and a bow, in the look's chunky style.</summary>

@@ -4,18 +4,6 @@ namespace Vexmoor.Content;
 
 internal static partial class HomeLayout
 {
-    /// <summary>
-    /// The camera of the turning 3D model on the stand, which the stand's picture will show. Until the renderer draws
-    /// cameras into pictures it stays switched off, and the chosen gun's picture stands in for the model.
-    /// </summary>
-    private static Node PreviewCamera()
-    {
-        var camera = new Node("ModelCamera") { LocalPosition = new Vector3(0, 100, -4) };
-        Camera lens = camera.Add<Camera>();
-        (lens.IsOffscreen, lens.FieldOfView, lens.Aspect, lens.IsEnabled) = (true, 30, 620f / 420, false);
-        return camera;
-    }
-
     private static Node Side(string name, string icon, string caption, float x, float y)
     {
         Node button = IconButton(name, icon, Tone.Quiet, 150, caption).At(x, y);

@@ -16,7 +16,9 @@ internal static partial class HomeLayout
             IconButton("taskButton", "tasks", Tone.Quiet, 150, "@1118").With(Dot("taskImage").Pinned(1, 1).At(-12, -12)),
             IconButton("setButton", "gear", Tone.Quiet, 150, "@1131")).Named("ButtonList");
         column.Require<Stack>().Spacing = 70;
-        column.At(-432, 260).IsActive = false;
+        // Just off the left edge; the menu button slides it in by its own width.
+        column.Pinned(0, 0.5f).At(0, 260).RequireRect().Pivot = new Vector2(1, 0.5f);
+        column.IsActive = false;
         Node list = IconButton("list", "menu", Tone.Quiet, 150).At(-432, 671).With(Dot("listImage").Pinned(1, 1).At(-12, -12));
         foreach (Node caption in panel.Descendants().Concat(column.Descendants()).Where(n => n.Name == "caption").ToList())
             caption.Name = caption.Get<Label>()!.Text;
@@ -26,31 +28,9 @@ internal static partial class HomeLayout
     }
 
     private static Node Popups() => Node.OnCanvas("popups").Spread().With(
-        View("upLevelView", "@1132",
-            Icon("star-level", 200, "levelImage").At(0, 170),
-            Label("1", 70, 200, "uplevelText").At(0, 164),
-            Row(Icon("coin", 70, "awardCoinImage"), Label("0", 48, 220, "awardCoinText").Hugging(220),
-                Icon("diamond", 70, "awarddiaImage"), Label("0", 48, 160, "adddiamandText").Hugging(160)).Named("Congratulations").At(0, 20),
-            Icon("gift", 80, "awardparkImage").At(-300, 20).Hide(),
-            Label("", 36, 400, "AddOneText").At(0, -60),
-            Row(Button("getbutton", "@1133", Tone.Go, new Vector2(330, 130)),
-                DoubleClaim()).At(0, -220),
-            Hidden(Node.OnCanvas("UpgradeBlue")), Hidden(Node.OnCanvas("UpgradeGlow"))),
-        View("debLockView", "@1134",
-            GunPicture("deblockGunImage").At(0, 150),
-            Label("", 46, 700, "deblockNameText").At(0, 10),
-            Label("", 36, 700, "deblockInfoText").At(0, -50),
-            Row(Button("deblockgetbutton", "@1133", Tone.Go, new Vector2(330, 130)),
-                Button("deblockfreeDiabutton", "x4", Tone.Video, new Vector2(330, 130), "diamond")).At(0, -200),
-            Icon("diamond", 50, "deblockdiaImage").At(300, -330).Hide(),
-            Label("", 36, 100, "deblockdiaText").At(360, -330).Hide(),
-            Corner("deblockReturnMain")),
-        View("dropAwardView", "@1135",
-            Icon("gift", 220, "dropImage").At(0, 140),
-            Label("", 40, 700, "dropInfoText").At(0, -10),
-            Row(Button("costbutton", "10", Tone.Diamonds, new Vector2(300, 130), "diamond").With(Label("", 30, 10, "Text").Hide()),
-                Button("freebutton", "@1136", Tone.Video, new Vector2(300, 130), "video")).At(0, -200),
-            Corner("returnMain")),
+        LevelPopups.LevelUp(),
+        LevelPopups.NewGun(),
+        ParachuteLayout.Popup(),
         View("recycleView", "@1137",
             GunPicture("recycleImage").At(0, 150),
             Label("", 36, 760, "recycletipsText").At(0, 30),
@@ -83,15 +63,6 @@ internal static partial class HomeLayout
         return view.With(panel);
     }
 
-    /// <summary>The claim that pays twice for a video; its label is written by the level-up popup.</summary>
-    private static Node DoubleClaim()
-    {
-        Node button = Button("doubletipsbutton", Game.Common.GetString("@1112"), Tone.Video, new Vector2(330, 130), "video");
-        button.FindBelow("icon")!.Name = "doubletipsbuttonIcon";
-        button.FindBelow("label")!.Name = "doubletipsbuttonText";
-        return button;
-    }
-
     private static Node GunPicture(string name)
     {
         Node picture = Node.OnCanvas(name, 320, 160);
@@ -99,13 +70,9 @@ internal static partial class HomeLayout
         return picture;
     }
 
-    private static Node Corner(string name) => IconButton(name, "close", Tone.Stop, 100).Pinned(1, 1).At(-4, -4);
-
     internal static Node Hide(this Node node)
     {
         node.IsActive = false;
         return node;
     }
-
-    private static Node Hidden(Node node) => node.Hide();
 }

@@ -28,7 +28,8 @@ internal static partial class HomeLayout
             Bottom(),
             SidePanel(),
             Popups(),
-            GunInfoList(),
+            GunListLayout.Panel(),
+            ParachuteLayout.Banner().At(0, 300),
             Currency());
         NameTextKeys(home);
         return home;
@@ -79,7 +80,7 @@ internal static partial class HomeLayout
         start.Children[0].At(0, 18);
         return bottom.With(
             chosen, stand, pedestal, model, gun,
-            PreviewCamera(), Node.OnCanvas("ItemShow", 400, 300).At(0, 520), Node.OnCanvas("light", 10, 10),
+            GunListLayout.Preview(), Node.OnCanvas("light", 10, 10),
             Side("ChoseLevelbutton", "flag", "@1117", -432, 464),
             Side("taskbutton", "tasks", "@1118", -432, 260).With(Dot("taskbuttonhongdian").Pinned(1, 1).At(-12, -12)),
             Side("luckydial", "wheel", "@1125", 432, 671).With(Dot("luckyfree").Pinned(1, 1).At(-12, -12).Hide()),

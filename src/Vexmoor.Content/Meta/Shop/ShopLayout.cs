@@ -6,7 +6,7 @@ namespace Vexmoor.Content;
 internal static class ShopLayout
 {
     public const float ListWidth = 900;
-    public const float ListHeight = 1330;
+    public const float ListHeight = 1190;
 
     public static void Register(Catalogue catalogue) => catalogue.AddLayout(Shop.URL, Build);
 
@@ -18,14 +18,15 @@ internal static class ShopLayout
 
         Node paper = MetaPanel.Paper(
             "bg",
-            new Vector2(1000, 1660),
+            new Vector2(1000, 1520),
             "@1169",
             Tabs().Pinned(0.5f, 1).At(0, -175),
             List("gungroup", isShown: false).Pinned(0.5f, 0).At(0, 60 + ListHeight / 2),
             List("privilegegroup", isShown: false).Pinned(0.5f, 0).At(0, 60 + ListHeight / 2),
             MetaPanel.CloseButton().Pinned(1, 1).At(-18, -18));
         paper.Add<Button>().Travel = 0;
-        return shop.With(paper.At(0, -40), templates);
+        // Low enough that the title clears the home screen's counters, which stay above every popup.
+        return shop.With(paper.At(0, -90), templates);
     }
 
     private static Node Tabs()

@@ -9,20 +9,23 @@ namespace Vexmoor.Content;
 /// </summary>
 internal static class TurntableLayout
 {
-    private const float WheelY = 200;
+    private const float WheelY = 150;
+
+    /// <summary>Under the home screen's counters, which stay above every popup.</summary>
+    private const float TitleY = 690;
 
     public static void Register(Catalogue catalogue) => catalogue.AddLayout(Turntable.URL, Build);
 
     private static Node Build()
     {
         Node wheel = MetaPanel.Shade("Turntable");
-        Node title = Ribbon("@1125", 720).At(0, 800);
+        Node title = Ribbon("@1125", 720).At(0, TitleY);
         title.Require("label").Name = "@1125";
 
         Node group = Node.OnCanvas("group", 1000, 1800).With(
             Rays().At(0, WheelY),
             title,
-            MetaPanel.CloseButton().At(440, 800),
+            MetaPanel.CloseButton().At(440, TitleY),
             Wheel().At(0, WheelY),
             IconButton("looklist", "info", Tone.Quiet, 120).At(-400, WheelY - 400),
             Label("", 48, 860, "freenumber").At(0, -340),

@@ -11,7 +11,9 @@ public sealed class WheelShow : Component
     private const float Kick = 24;
     private const float Return = 16;
     private const float Sector = 60;
-    private const string TickClip = "Audio/tick";
+
+    /// <summary>The table has no row for the pegs; this one plays their clip under the sound switch as the rows do.</summary>
+    private static readonly Game.SoundTemplate TickSound = new() { key = "Common:tick", Name = "tick", Volume = 0.5f };
 
     private float _lastAngle;
     private float _blinkFor;
@@ -57,8 +59,7 @@ public sealed class WheelShow : Component
         {
             _sector = sector;
             _pointerAngle = Kick;
-            if (Assets.Load<SoundClip>(TickClip) is { } clip)
-                Node.GetOrAdd<SoundSource>().PlayOver(clip, 0.5f);
+            Game.Common.PlaySoundEffect(TickSound.key, 0, false, TickSound.Volume, true, TickSound);
         }
 
         _pointerAngle *= MathF.Exp(-Return * Time.RealDelta);

@@ -54,8 +54,10 @@ public sealed partial class HomeButtonEvent
         ScreenRect rect = menu.RequireRect();
         float to = isOut ? rect.Size.X : _menuHome;
         tweener?.Stop();
+        // Hidden while it waits off the screen's edge, so that nothing is drawn out of sight.
+        menu.IsActive = true;
         tweener = Tween.Between(menu, rect.Position.X, to, SlideSeconds,
-            x => rect.Position = rect.Position with { X = x });
+            x => rect.Position = rect.Position with { X = x }).Then(() => menu.IsActive = isOut);
     }
 
     private static void ListTakesTouches(bool takes) => Find("list")?.Rect?.TakesHits = takes;

@@ -4,6 +4,7 @@ public sealed partial class Home
 {
     public void Init()
     {
+        JoinFeatures();
         GetBuff = UserData.GetNowGainValue(true);
         InitDisplay();
         level?.Text = Invariant.Text(UserData.level.GetInt());
@@ -24,6 +25,8 @@ public sealed partial class Home
         UserData.SetLastTimeSpeedChangeUpdate(DosspeedTime);
         IsInit = false;
         Node.GetOrAdd<HomeButtonEvent>();
+        // The task screen, built hidden above, took the bottom bar away as every popup does.
+        SetBottomVisible(true);
         if (Invariant.Int(UserData.GetMaxGunKey()) > 1001)
             OffLineAward();
         cccoin_Label?.Text = UnitConversion.StringDisplay(UserData.gold.GetDecimal());
@@ -90,6 +93,7 @@ public sealed partial class Home
         UserData.ParachuteShow -= DropOutView;
         UserData.ParachuteClose -= DropinView;
         goldchangeCallList.Clear();
+        LeaveFeatures();
         Destroyed();
     }
 

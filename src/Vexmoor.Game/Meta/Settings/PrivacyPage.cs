@@ -2,7 +2,7 @@ namespace Vexmoor.Game;
 
 /// <summary>
 /// Where the privacy button leads: the consent pages for a player who was asked for consent, and otherwise the
-/// maker's privacy page in the browser. The program sets the two addresses from its settings.
+/// maker's privacy page in the browser, as the program's platform settings give it.
 /// </summary>
 public static class PrivacyPage
 {
@@ -11,9 +11,9 @@ public static class PrivacyPage
     /// <summary>Said when no address is set, so that the button still tells the player something.</summary>
     public const string Notice = "Your progress stays on this computer, and nothing is sent unless a server is set.";
 
-    public static string Address { get; set; } = "";
+    public static string Address => PlatformSettings.Current.PrivacyUrl;
 
-    public static string AddressChinese { get; set; } = "";
+    public static string AddressChinese => PlatformSettings.Current.PrivacyUrlChinese;
 
     public static void Open()
     {

@@ -12,20 +12,19 @@ public sealed class HomeLayoutTests : HomeWorld
         "ChoseLevelbutton", "ChoseLevelbuttonicon", "taskbutton", "taskbuttonicon", "taskbuttonhongdian",
         "littleModel", "model", "startbutton", "startText", "dropbox", "GDPR", "timeprop", "luckydial", "luckyfree",
         "speed", "speedvalue", "lockGroup", "Lock", "lockborder", "group", "item", "border", "Effect", "Image",
-        "createEffect", "goldcoin_idle", "ModelCamera", "ItemShow", "light", "shadow", "FingerImage", "listpenel",
+        "createEffect", "goldcoin_idle", "PreviewCamera", "ItemShow", "light", "shadow", "FingerImage", "listpenel",
         "bg_black", "ButtonList", "list", "listImage", "sighButton", "sighImage", "taskButton", "taskImage",
         "setButton", "MainviewButton", "delete", "dospeed", "dospeedText", "shop", "shopImage", "shopfree", "buygun",
-        "canotBuyImage", "CheaperImage", "buygunvalue", "upLevelView", "UpgradeBlue", "upLevelViewGroup",
-        "levelImage", "uplevelText", "getbutton", "Congratulations", "awardparkImage", "AddOneText",
+        "canotBuyImage", "CheaperImage", "buygunvalue", "upLevelView", "upLevelViewGroup",
+        "uplevelText", "getbutton", "awardparkImage", "AddOneText",
         "awardCoinImage", "awardCoinText", "awarddiaImage", "adddiamandText", "doubletipsbutton",
         "doubletipsbuttonIcon", "doubletipsbuttonText", "debLockView", "debLockViewGroup", "deblockGunImage",
-        "deblockNameText", "deblockInfoText", "deblockgetbutton", "deblockfreeDiabutton", "deblockdiaImage",
-        "deblockdiaText", "deblockReturnMain", "dropAwardView", "dropAwardViewGroup", "dropImage", "dropInfoText",
-        "costbutton", "Text", "freebutton", "returnMain", "recycleView", "recycleViewGroup", "recycleImage",
+        "deblockNameText", "deblockInfoText", "deblockgetbutton", "deblockfreeDiabutton", "deblockdiaText", "deblockReturnMain", "dropAwardView", "dropAwardViewGroup", "dropInfoText",
+        "costbutton", "freebutton", "returnMain", "recycleView", "recycleViewGroup", "recycleImage",
         "recycletipsText", "recyclenameText", "recycleInfo", "ensurebutton", "recyclereturnMain", "gunfreeupView",
         "gunfreeuptipText", "jiantou", "lowGunImage", "gunfreelownameText", "gunfreelowinfoText", "upGunImage",
         "gunfreeupnameText", "gunfreeupinfoText", "noupGunButton", "upGunbutton", "GunInfoList", "tipText",
-        "levelText", "nameText", "infoText", "adButton", "chooseGun", "GunViewport", "Content", "choosebutton",
+        "levelText", "nameText", "infoText", "adButton", "GunViewport", "Content", "choosebutton",
         "turntableaward", "turntableawardText", "turntableawardImage"
     ];
 
@@ -52,13 +51,21 @@ public sealed class HomeLayoutTests : HomeWorld
         Open();
 
         Assert.Null(Screen.cc("growvalue")!.Get<GrowTime>());
-        foreach (string name in new[] { "group", "dropbox", "FingerImage", "GunModeldis", "ModelCamera", "ItemShow" })
+        foreach (string name in new[] { "group", "dropbox", "FingerImage", "GunModeldis", "PreviewCamera", "ItemShow" })
             Assert.True(Screen.cc(name)!.IsWithin(Screen.ccbottom), name);
         foreach (string name in new[] { "upLevelView", "debLockView", "dropAwardView", "recycleView", "gunfreeupView", "GunInfoList" })
             Assert.False(Screen.cc(name)!.IsWithin(Screen.ccbottom), name);
         Assert.NotNull(Screen.cctop!.Get<Sorting>());
         Assert.Equal(ItemDrag.BinTag, Screen.ccdelete!.Tag);
         Assert.Equal(ItemDrag.GunTag, GunIn(1)!.Tag);
+    }
+
+    [Fact]
+    public void The_game_atlas_holds_the_wheel_prizes_that_the_award_banner_shows()
+    {
+        Open();
+
+        Assert.All(Enumerable.Range(1, 6), i => Assert.NotNull(GunArt.Game($"icon_0{i}")));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class TimeSpeedTests : HomeSideTest
         Tap(Scene.Require("diamond"));
         Assert.Equal(1, UserData.diamond.GetInt());
         Tap(Scene.Require("video"));
+        Frames();
         Assert.InRange(UserData.LastTimeSpeed, 295, 300);
         Assert.Equal(API.GetTimeFormatWithMin(UserData.LastTimeSpeed), Scene.Require("time").Require<Label>().Text);
 

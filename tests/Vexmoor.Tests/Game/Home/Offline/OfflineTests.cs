@@ -20,17 +20,18 @@ public sealed class OfflineTests : HomeSideTest
     }
 
     [Theory]
-    [InlineData("close", 0, "22500", 10)]
-    [InlineData("video", 0, "45000", 10)]
-    [InlineData("diamond", 0, "67500", 0)]
+    [InlineData("close", 0, "18000", 10)]
+    [InlineData("video", 0, "36000", 10)]
+    [InlineData("diamond", 0, "54000", 0)]
     public void Collects_the_offer_once_by_each_choice(string choice, int _, string coins, int diamondsLeft)
     {
         UserData.diamond.SetValue(10, isAction: false);
         Open();
         UserData.offlineDate.SetValue(Clock.Now.AddHours(-1), isAction: false);
         API.OfflineShow();
+        StopGrid();
         Frames();
-        Assert.Equal("22.50K", Popup("goldvalue").Require<Label>().Text, ignoreCase: true);
+        Assert.Equal("18.00K", Popup("goldvalue").Require<Label>().Text, ignoreCase: true);
 
         Seconds(0.5);
         Tap(Popup(choice));
@@ -48,6 +49,7 @@ public sealed class OfflineTests : HomeSideTest
         UserData.diamond.SetValue(9, isAction: false);
         Open();
         OfflineReward.Create(new BigDecimal("100"));
+        StopGrid();
         Seconds(0.5);
 
         Tap(Popup("diamond"));
@@ -57,13 +59,11 @@ public sealed class OfflineTests : HomeSideTest
         Assert.Null(OfflineReward.Create(new BigDecimal("5")));
     }
 
-    [Theory]
-    [InlineData("0.00")]
-    [InlineData("0")]
-    public void Offers_nothing_when_the_gain_is_a_zero_with_decimals(string tick)
+    [Fact]
+    public void Offers_nothing_when_the_grid_makes_nothing_and_the_gain_is_a_zero_with_decimals()
     {
+        SaveGrid();
         Open();
-        UserDataManager.BaseGoldGrow = () => new BigDecimal(tick);
         UserData.offlineDate.SetValue(Clock.Now.AddHours(-1), isAction: false);
 
         API.OfflineShow();

@@ -1,4 +1,3 @@
-using Vexmoor.Content;
 using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Game.Home.Panel;
@@ -39,19 +38,16 @@ public sealed class PanelTests : HomeStage
     public void The_side_menu_slides_out_by_its_width_and_back_from_each_of_its_entries()
     {
         Open();
-        Node menu = Node.OnCanvas("ButtonList", 260, 600).At(-640, 0);
-        menu.With(Theme.Button("taskButton", "Task"));
-        Node dimmer = Node.OnCanvas("bg_black").Spread();
-        dimmer.Add<Button>();
-        dimmer.IsActive = false;
-        Screen.With(dimmer, menu, Theme.IconButton("list", "menu").At(-400, 700));
-        Screen.Require<HomeButtonEvent>().SettingbuttonAni();
-        Screen.Require<HomeButtonEvent>().Setting();
-        Seconds(0.2f);
-        Assert.Equal((260f, true, false), (menu.RequireRect().Position.X, dimmer.IsActive, Part("list").RequireRect().TakesHits));
+        Node menu = Part("ButtonList");
+        float shut = menu.RequireRect().Position.X;
+        float width = menu.RequireRect().Size.X;
 
-        Screen.Require<HomeButtonEvent>().TaskClick();
+        Tap(Part("list"));
         Seconds(0.2f);
-        Assert.Equal((-640f, false, true), (menu.RequireRect().Position.X, dimmer.IsActive, Part("list").RequireRect().TakesHits));
+        Assert.Equal((shut + width, true, false), (menu.RequireRect().Position.X, IsShown("bg_black"), Part("list").RequireRect().TakesHits));
+
+        Tap(Part("taskButton"));
+        Seconds(0.2f);
+        Assert.Equal((shut, false, true), (menu.RequireRect().Position.X, IsShown("bg_black"), Part("list").RequireRect().TakesHits));
     }
 }

@@ -1,5 +1,4 @@
 using Vexmoor.Game;
-using Vexmoor.Tests.Game.Data;
 
 namespace Vexmoor.Tests.Game.Home.Parachute;
 
@@ -65,7 +64,7 @@ public sealed class ParachuteTests : HomeStage
         Assert.Equal(diamondsLeft + (button == "costbutton" ? 0 : 3), UserData.diamond.GetInt());
         Assert.False(IsShown("dropAwardView"));
         if (events.Dropboxbool)
-            Assert.Equal(4, UserData.List.Count(drops.Contains));
+            Assert.Equal(4, UserData.List.Count(drops.Contains) + UserDataManager.Inst!.carlist.Count(car => drops.Contains(car.key)));
         else
             Assert.Equal(buffBefore + 60, UserData.LastTimeGain5);
         Assert.True(IsShown("turntableaward"));
@@ -88,11 +87,8 @@ public sealed class ParachuteTests : HomeStage
     private void StartCycle()
     {
         Open();
-        UserData.ParachuteShow = () => _heard.Add("show");
-        UserData.ParachuteClose = () => _heard.Add("close");
-        UserData.InitTimeSpeed();
-        UserData.InitGain5Time();
+        UserData.ParachuteShow += () => _heard.Add("show");
+        UserData.ParachuteClose += () => _heard.Add("close");
         UserData.InitParachute();
-        EconomyTicker.Start();
     }
 }

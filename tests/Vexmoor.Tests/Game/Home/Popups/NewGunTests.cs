@@ -10,6 +10,7 @@ public sealed class NewGunTests : HomeStage
         UserData.maxgunkey.SetValue("1003", isAction: false);
         UserData.GunIndexkey.SetValue("1001", isAction: false);
         Open();
+        Part("luckydial").IsActive = false;
         Assert.True(Part("Content").Children[3].Children[0].IsActive);
 
         UserData.maxgunkey.SetValue("1004", isAction: true);

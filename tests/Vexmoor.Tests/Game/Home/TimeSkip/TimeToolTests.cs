@@ -5,15 +5,16 @@ namespace Vexmoor.Tests.Game.Home.TimeSkip;
 public sealed class TimeToolTests : HomeSideTest
 {
     [Theory]
-    [InlineData("item1", 55, "90000")]
-    [InlineData("item2", 255, "540000")]
-    [InlineData("item3", 430, "1080000")]
+    [InlineData("item1", 55, "72000")]
+    [InlineData("item2", 255, "432000")]
+    [InlineData("item3", 430, "864000")]
     public void Sells_hours_of_the_grid_for_diamonds_as_often_as_they_last(string item, int price, string coins)
     {
         UserData.diamond.SetValue(price * 2 + 1, isAction: false);
         Open();
         TimeTool.Create();
         Seconds(0.5);
+        StopGrid();
 
         Tap(Scene.Require(item));
         Tap(Scene.Require(item));
@@ -29,9 +30,9 @@ public sealed class TimeToolTests : HomeSideTest
         Open();
         TimeTool tool = TimeTool.Create()!;
         Seconds(0.5);
-        UserDataManager.BaseGoldGrow = () => new BigDecimal("1000");
+        UserDataManager.Inst!.carlist[1].Hold("1005");
 
-        Assert.Equal("90000", tool.fhour.GetValue());
-        Assert.Equal("90.00K", Scene.Require("goldvalue1").Require<Label>().Text, ignoreCase: true);
+        Assert.Equal("72000", tool.fhour.GetValue());
+        Assert.Equal("72.00K", Scene.Require("goldvalue1").Require<Label>().Text, ignoreCase: true);
     }
 }

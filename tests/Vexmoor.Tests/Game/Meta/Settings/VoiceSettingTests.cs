@@ -43,7 +43,12 @@ public sealed class VoiceSettingTests : MetaSceneTest
     public void Privacy_opens_the_page_of_the_language_for_a_player_outside_the_consent_region(
         SpokenLanguage language, string address)
     {
-        (PrivacyPage.Address, PrivacyPage.AddressChinese) = ("https://example.org/privacy", "https://example.org/zh/privacy");
+        PlatformSettings settings = PlatformSettings.Current;
+        PlatformSettings.Current = settings with
+        {
+            PrivacyUrl = "https://example.org/privacy",
+            PrivacyUrlChinese = "https://example.org/zh/privacy",
+        };
         // The settings asset is kept for the run once read, so the one that the other tests read is put back after.
         FieldInfo kept = typeof(IScriptableObjectReader<SettingReader, SettingAsset>)
             .GetField("s_asset", BindingFlags.NonPublic | BindingFlags.Static)!;
@@ -53,7 +58,7 @@ public sealed class VoiceSettingTests : MetaSceneTest
 
         Tap(Below(Popup, "PrivateButton"));
 
-        (PrivacyPage.Address, PrivacyPage.AddressChinese) = ("", "");
+        PlatformSettings.Current = settings;
         kept.SetValue(null, before);
         Assert.Equal([new Uri(address)], Machine.Opened);
         Assert.True(Popup.IsShown);

@@ -16,8 +16,6 @@ public sealed class TaskScreenTests : MetaSceneTest
     [Fact]
     public void The_home_start_builds_it_hidden_and_the_menu_entry_shows_it_with_every_row()
     {
-        Task.Create();
-        Frames();
         Assert.False(Task.Inst!.Node.IsActive);
 
         Task.Create();
@@ -122,8 +120,6 @@ public sealed class TaskScreenTests : MetaSceneTest
 
     private void Open()
     {
-        Task.Create();
-        Frames();
         Task.Create();
         Settle();
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vexmoor.Content;
 using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Game.Platform;
@@ -6,6 +7,11 @@ namespace Vexmoor.Tests.Game.Platform;
 public sealed class TrackerSessionTests : PlatformTest
 {
     private const string EarlierAway = "2026-03-02 08:00:00";
+
+    public TrackerSessionTests()
+        : base(host => host with { Catalogue = GameContent.CreateCatalogue() })
+    {
+    }
 
     [Theory]
     [InlineData(60, 0)]
@@ -51,7 +57,11 @@ public sealed class TrackerSessionTests : PlatformTest
         firstLoading.SetValue(null, isFirstLoading);
         Preferences.Set("offlineDate", EarlierAway);
         if (isPopupOpen)
-            OfflineReward.Inst = Scene.Add(new Node("OfflineReward")).Add<OfflineReward>();
+        {
+            Scene.Add(Canvas.Create("Canvas"));
+            Assert.NotNull(OfflineReward.Create(new BigDecimal("100")));
+        }
+
         try
         {
             StartTracker();
@@ -64,7 +74,7 @@ public sealed class TrackerSessionTests : PlatformTest
         finally
         {
             firstLoading.SetValue(null, wasFirstLoading);
-            OfflineReward.Inst = null;
+            OfflineReward.Inst?.Node.DestroyNow();
         }
     }
 
