@@ -1,0 +1,55 @@
+using Vexmoor.Game;
+using Vexmoor.Tools.Play;
+
+namespace Vexmoor.Tools.Levels;
+
+/// <summary>
+/// The scenarios that prove a level, each started on a new save that has reached the level and holds its gun, and
+/// played through the real finger: the stored solution, a volley with no turn, and each turn a step off.
+/// </summary>
+internal static class CheckScenarios
+{
+    /// <summary>What a scenario proves, and its steps.</summary>
+    public sealed record Trial(string What, string Steps);
+
+    public static IEnumerable<Trial> For(int level, string gun, string solution)
+    {
+        string[] steps = Split(solution);
+        yield return new Trial("the solution crowns", Start(level, gun) + Play(steps) + Crowned(level));
+        yield return new Trial(
+            "a volley with no turn neither wins nor loses an ally",
+            // A decided run takes no more taps, so a second tap that lands proves the first decided nothing.
+            Start(level, gun) + "fire\nwait 3\nfire\n");
+        for (int i = 0; i < steps.Length; i++)
+        {
+            if (!steps[i].StartsWith("turn ", StringComparison.Ordinal))
+                continue;
+            foreach (int off in (int[])[-1, 1])
+            {
+                string[] shifted = [.. steps];
+                shifted[i] = "turn " + Invariant.Text(int.Parse(steps[i][5..], Written.Culture) + off);
+                yield return new Trial($"turn {i / 2 + 1} one step {(off < 0 ? "left" : "right")} crowns", Start(level, gun) + Play(shifted) + Crowned(level));
+            }
+        }
+    }
+
+    /// <summary>The steps of a stored solution, one a line: "turn 12", "fire", "wait 1.5".</summary>
+    public static string[] Split(string solution)
+    {
+        string[] words = solution.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var steps = new List<string>();
+        for (int i = 0; i < words.Length; i++)
+            steps.Add(words[i] is "turn" or "wait" && i + 1 < words.Length ? words[i] + " " + words[++i] : words[i]);
+        return [.. steps];
+    }
+
+    private static string Start(int level, string gun) =>
+        $"save {GameData.KEY_MAXPLAYABLELEVEL} int {Invariant.Text(level)}\n"
+        + $"save Gunindexkey text {gun}\n"
+        + "start\nwait 5\ntap startbutton\nwait 3\n";
+
+    // Turns are dragged at once after one another, as a player would; the taps wait for nothing either.
+    private static string Play(IEnumerable<string> steps) => string.Join('\n', steps) + "\n";
+
+    private static string Crowned(int level) => $"wait 6\nexpect saved {GameData.KEY_LEVELCROWN}{Invariant.Text(level)} 1\n";
+}

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Vexmoor.Game;
+using Vexmoor.Tools.Play;
+
+namespace Vexmoor.Tools.Levels;
+
+/// <summary>
+/// <c>./vex levels check [N...]</c>: each level's file matches its source, and its trials come true on the real game.
+/// A line a level, and last how many of the campaign's levels are proved.
+/// </summary>
+internal static class LevelCheck
+{
+    private const int Campaign = 180;
+
+    public static int Run(LevelSources sources, int[] chosen, TextWriter output)
+    {
+        var all = sources.All();
+        var levels = chosen.Length == 0 ? all : [.. all.Where(source => chosen.Contains(source.Level))];
+        int[] missing = [.. chosen.Where(level => all.All(source => source.Level != level))];
+        foreach (int level in missing)
+            output.WriteLine($"level {level}: FAIL no source");
+
+        string folder = Directory.CreateTempSubdirectory("vexmoor-check-").FullName;
+        int proved = 0;
+        try
+        {
+            foreach ((int level, string file) in levels)
+            {
+                if (Check(sources, level, file, folder, output))
+                    proved++;
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        output.WriteLine($"proved {proved} of {Campaign}");
+        return proved == levels.Count && missing.Length == 0 ? 0 : 1;
+    }
+
+    private static bool Check(LevelSources sources, int level, string file, string folder, TextWriter output)
+    {
+        var clock = Stopwatch.StartNew();
+        LevelSourceRead read = LevelSource.Parse(File.ReadAllText(file));
+        if (read.level is not { meta: var meta })
+        {
+            output.WriteLine($"level {level}: FAIL its source has faults; run ./vex levels build");
+            return false;
+        }
+
+        string idea = meta.Find(LevelSource.Idea) ?? "?";
+        string gun = meta.Find(LevelSource.Gun) ?? "1001";
+        string? solution = meta.Find(LevelSource.Solution);
+        var faults = new List<string>();
+        if (!LevelBuild.Matches(sources, level, file))
+            faults.Add("its level file is not what its source builds to; run ./vex levels build");
+        if (solution is null)
+            faults.Add("it stores no solution");
+
+        int trials = 0;
+        foreach (CheckScenarios.Trial trial in solution is null ? [] : CheckScenarios.For(level, gun, solution))
+        {
+            trials++;
+            Console.Error.Write($"\rlevel {level}: {trial.What}...".PadRight(70));
+            string scenario = Path.Join(folder, $"level{Invariant.Text(level)}-{Invariant.Text(trials)}.play");
+            File.WriteAllText(scenario, trial.Steps);
+            var report = new StringWriter();
+            if (!Scenario.Play(scenario, new PlayOptions(), report))
+                faults.Add($"not so: {trial.What}\n{Indented(report.ToString())}");
+        }
+
+        Console.Error.Write("\r".PadRight(71) + "\r");
+        int volleys = solution is null ? 0 : CheckScenarios.Split(solution).Count(step => step == "fire");
+        string verdict = faults.Count == 0 ? "ok" : "FAIL";
+        output.WriteLine($"level {level,3}  {verdict,-4}  {idea,-18}  gun {gun}  volleys {volleys}  "
+            + $"trials {trials}  {clock.Elapsed.TotalSeconds:0.0} s");
+        foreach (string fault in faults)
+            output.WriteLine("    " + fault);
+        return faults.Count == 0;
+    }
+
+    private static string Indented(string text) =>
+        string.Join('\n', text.TrimEnd().Split('\n').Select(line => "      " + line));
+}
