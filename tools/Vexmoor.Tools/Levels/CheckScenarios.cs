@@ -45,7 +45,8 @@ internal static class CheckScenarios
 
     private static string Start(int level, string gun) =>
         $"save {GameData.KEY_MAXPLAYABLELEVEL} int {Invariant.Text(level)}\n"
-        + $"save Gunindexkey text {gun}\n"
+        // A save whose first gun is already handed out keeps the gun chosen here in the first cell and the hand.
+        + $"save IsGunFirstInit int 1\nsave cellIndex1 text {gun}\nsave Gunindexkey text {gun}\n"
         + "start\nwait 5\ntap startbutton\nwait 3\n";
 
     // Turns are dragged at once after one another, as a player would; the taps wait for nothing either.
