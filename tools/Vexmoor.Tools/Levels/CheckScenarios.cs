@@ -20,15 +20,17 @@ internal static class CheckScenarios
             "a volley with no turn neither wins nor loses an ally",
             // A decided run takes no more taps, so a second tap that lands proves the first decided nothing.
             Start(level, gun) + "fire\nwait 3\nfire\n");
+        int turn = 0;
         for (int i = 0; i < steps.Length; i++)
         {
             if (!steps[i].StartsWith("turn ", StringComparison.Ordinal))
                 continue;
+            turn++;
             foreach (int off in (int[])[-1, 1])
             {
                 string[] shifted = [.. steps];
                 shifted[i] = "turn " + Invariant.Text(int.Parse(steps[i][5..], Written.Culture) + off);
-                yield return new Trial($"turn {i / 2 + 1} one step {(off < 0 ? "left" : "right")} crowns", Start(level, gun) + Play(shifted) + Crowned(level));
+                yield return new Trial($"turn {turn} one step {(off < 0 ? "left" : "right")} crowns", Start(level, gun) + Play(shifted) + Crowned(level));
             }
         }
     }
