@@ -57,6 +57,8 @@ internal static class LevelCheck
             faults.Add("its level file is not what its source builds to; run ./vex levels build");
         if (solution is null)
             faults.Add("it stores no solution");
+        if (GunOf(level) is { } made && made != gun)
+            faults.Add($"it names gun {gun}, but the level table makes it for gun {made}");
 
         int trials = 0;
         foreach (CheckScenarios.Trial trial in solution is null ? [] : CheckScenarios.For(level, gun, solution))
@@ -79,6 +81,12 @@ internal static class LevelCheck
             output.WriteLine("    " + fault);
         return faults.Count == 0;
     }
+
+    /// <summary>The gun that group a's row of the level table makes the level for.</summary>
+    private static string? GunOf(int level) =>
+        LevelTemplate.RowsOf("a").ElementAtOrDefault(level - 1) is { } row
+            ? Invariant.Text(GunTemplate.KeyBase + row.Gunlevel)
+            : null;
 
     private static string Indented(string text) =>
         string.Join('\n', text.TrimEnd().Split('\n').Select(line => "      " + line));
