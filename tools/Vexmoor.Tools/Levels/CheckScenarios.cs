@@ -20,6 +20,7 @@ internal static class CheckScenarios
             "a volley with no turn neither wins nor loses an ally",
             // A decided run takes no more taps, so a second tap that lands proves the first decided nothing.
             Start(level, gun) + "fire\nwait 3\nfire\n");
+        yield return new Trial("left alone for 10 s, the level is still crowned", Start(level, gun) + "wait 10\n" + Play(steps) + Crowned(level));
         int turn = 0;
         for (int i = 0; i < steps.Length; i++)
         {
