@@ -22,18 +22,24 @@ internal static class CheckScenarios
             Start(level, gun) + "fire\nwait 3\nfire\n");
         yield return new Trial("left alone for 10 s, the level is still crowned", Start(level, gun) + "wait 10\n" + Play(steps) + Crowned(level));
         int turn = 0;
-        for (int i = 0; i < steps.Length; i++)
+        foreach (int i in Turns(steps))
         {
-            if (!steps[i].StartsWith("turn ", StringComparison.Ordinal))
-                continue;
             turn++;
             foreach (int off in (int[])[-1, 1])
-            {
-                string[] shifted = [.. steps];
-                shifted[i] = "turn " + Invariant.Text(int.Parse(steps[i][5..], Written.Culture) + off);
-                yield return new Trial($"turn {turn} one step {(off < 0 ? "left" : "right")} crowns", Start(level, gun) + Play(shifted) + Crowned(level));
-            }
+                yield return Shifted(level, gun, steps, i, off) with { What = $"turn {turn} one step {(off < 0 ? "left" : "right")} crowns" };
         }
+    }
+
+    /// <summary>Where the turns stand among the steps.</summary>
+    public static IEnumerable<int> Turns(string[] steps) =>
+        Enumerable.Range(0, steps.Length).Where(i => steps[i].StartsWith("turn ", StringComparison.Ordinal));
+
+    /// <summary>The solution with one of its turns, at the step given, made longer by some steps.</summary>
+    public static Trial Shifted(int level, string gun, string[] steps, int at, int off)
+    {
+        string[] shifted = [.. steps];
+        shifted[at] = "turn " + Invariant.Text(int.Parse(steps[at][5..], Written.Culture) + off);
+        return new Trial($"{shifted[at]} crowns", Start(level, gun) + Play(shifted) + Crowned(level));
     }
 
     /// <summary>The steps of a stored solution, one a line: "turn 12", "fire", "wait 1.5".</summary>

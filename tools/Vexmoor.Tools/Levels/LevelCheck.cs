@@ -72,14 +72,47 @@ internal static class LevelCheck
                 faults.Add($"not so: {trial.What}\n{Indented(report.ToString())}");
         }
 
+        string window = faults.Count == 0 ? Invariant.Text(NarrowestWindow(level, gun, solution!, folder)) : "?";
         Console.Error.Write("\r".PadRight(71) + "\r");
         int volleys = solution is null ? 0 : CheckScenarios.Split(solution).Count(step => step == "fire");
         string verdict = faults.Count == 0 ? "ok" : "FAIL";
         output.WriteLine($"level {level,3}  {verdict,-4}  {idea,-18}  gun {gun}  volleys {volleys}  "
-            + $"trials {trials}  {clock.Elapsed.TotalSeconds:0.0} s");
+            + $"window {window}  trials {trials}  {clock.Elapsed.TotalSeconds:0.0} s");
         foreach (string fault in faults)
             output.WriteLine("    " + fault);
         return faults.Count == 0;
+    }
+
+    /// <summary>
+    /// The fewest steps, over the solution's turns, of the run of turns round each that still crowns with the rest of
+    /// the solution kept. A step to either side is proved already, so the search starts two steps out.
+    /// </summary>
+    private static int NarrowestWindow(int level, string gun, string solution, string folder)
+    {
+        const int Farthest = 12;
+        string[] steps = CheckScenarios.Split(solution);
+        int narrowest = int.MaxValue;
+        foreach (int at in CheckScenarios.Turns(steps))
+        {
+            int width = 3;
+            foreach (int side in (int[])[-1, 1])
+            {
+                for (int off = 2; off <= Farthest && Crowns(CheckScenarios.Shifted(level, gun, steps, at, side * off), folder); off++)
+                    width++;
+            }
+
+            narrowest = Math.Min(narrowest, width);
+        }
+
+        return narrowest == int.MaxValue ? 0 : narrowest;
+    }
+
+    private static bool Crowns(CheckScenarios.Trial trial, string folder)
+    {
+        Console.Error.Write($"\rmeasuring the window: {trial.What}...".PadRight(70));
+        string scenario = Path.Join(folder, "window.play");
+        File.WriteAllText(scenario, trial.Steps);
+        return Scenario.Play(scenario, new PlayOptions(), new StringWriter());
     }
 
     /// <summary>The gun that group a's row of the level table makes the level for.</summary>
