@@ -1,10 +1,11 @@
 using System.CommandLine;
 using Vexmoor.Tools;
+using Vexmoor.Tools.Levels;
 using Vexmoor.Tools.Play;
 using Vexmoor.Tools.Play.Child;
 
 var root = new RootCommand("The developer's tool of Vexmoor 3D: scripted play, level checks and the benchmark.")
 {
-    Subcommands = { PlayVerb.Create(), GameVerb.Create(), BenchCommand.Create() },
+    Subcommands = { PlayVerb.Create(), GameVerb.Create(), BenchCommand.Create(), LevelsVerb.Create() },
 };
 return root.Parse(args).Invoke();
