@@ -24,5 +24,8 @@ public sealed class GameSceneControl : Component
     {
         IsLevelLook = isLevel;
         LevelStage.Camera.IsEnabled = isLevel;
+
+        // The home screen's night sky is its background: it gives way to the level.
+        Home.Instance?.Node.Find("backdrop")?.IsActive = !isLevel;
     }
 }
