@@ -8,5 +8,6 @@ public static class LevelActors
         GunnerTemplates.Register(catalogue);
         GunTemplates.Register(catalogue);
         PropTemplates.Register(catalogue);
+        SceneryTemplates.Register(catalogue);
     }
 }

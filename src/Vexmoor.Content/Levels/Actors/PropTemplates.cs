@@ -17,7 +17,7 @@ public static class PropTemplates
         catalogue.AddLayout("Levels/Props/Charge", Charge);
         catalogue.AddLayout("Levels/Props/Logs", LogTemplate.Pile);
         catalogue.Add($"{LevelModels.Root}/Props/FloorSlab", () => new MeshBuilder()
-            .Box(1, 0.2f, 1, LevelColors.Stone.Lighter(0.1f)).At(0, -0.1f, 0).Build());
+            .Box(1, 0.2f, 1, Color.Lerp(WestWorld.Sand, WestWorld.Trail, 0.5f)).At(0, -0.1f, 0).Build());
         catalogue.Add($"{LevelModels.Root}/Props/LogStanding", () => new MeshBuilder().Add(LogPile.Log()).Turn(0, 0, -90).Build());
     }
 

@@ -9,6 +9,9 @@ public static class LevelStage
     public const string RootName = "SceneRoot";
     public const string CameraName = "LevelCamera";
 
+    /// <summary>The scenery that frames the field; every chapter stands in the first one's until its own is made.</summary>
+    public const string SceneryPath = "Levels/Scenery/WestWorld";
+
     /// <summary>Where the camera watches the field from: behind and above the allies.</summary>
     public static readonly Vector3 CameraHome = new(0, 15.5f, -15.5f);
     public static readonly Vector3 CameraAngles = new(40, 0, 0);
@@ -62,8 +65,11 @@ public static class LevelStage
         lens.FieldOfView = 50;
         lens.Near = 0.5f;
         lens.Far = 120;
-        lens.Light = new Light();
+        // A warm sun from behind the field and to the left, so that what faces the ally stands in cool shade.
+        lens.Light = new Light { Direction = new Vector3(0.7f, -1, -0.4f) };
         lens.Layers = ~(1u << EnumCameraLayer.UI_LAYER);
+        lens.Background = Color.Hex(0xf3d9a4);
+        Assets.Load<Layout>(SceneryPath)?.Create(stage);
         return stage;
     }
 }
