@@ -18,3 +18,6 @@ scenarios=(tests/scenarios/*.play)
 if [ ${#scenarios[@]} -gt 0 ]; then
     ./vex play "${scenarios[@]}"
 fi
+
+# Every level that has a source is played through the real game and proved.
+./vex levels check
