@@ -14,13 +14,19 @@ public abstract class LevelTest : WorldTest
     protected LevelTest()
     {
         Machine.StreamingFolder = _folder;
+
+        // A chapter card of an earlier test may have been cut off while it held the input.
+        InputController.CanFire = true;
         Vexmoor.Content.Sounds.Clips.Register(Catalogue);
         Vexmoor.Content.Guns.Register(Catalogue);
         LevelModels.Register(Catalogue);
         LevelActors.Register(Catalogue);
+        Catalogue full = Vexmoor.Content.GameContent.CreateCatalogue();
+        Catalogue.Add(GameResult.URL, () => full.Find<object>(GameResult.URL)!);
         GameScenes.Register(Catalogue);
         Scene.Load(GameScenes.GameScene);
         Frames(2);
+        _results = Scene.Add(new Node("results")).Add<ResultWatch>();
         GameStateModule.AddMsgListener<GameStateEnterMsg>(msg => Entered.Add(msg.EnterStateName));
         UIModule.AddMsgListener<UIOpenMsg>(msg =>
         {
@@ -28,6 +34,11 @@ public abstract class LevelTest : WorldTest
                 Tips.Add(toast.GetTipsContent());
         });
     }
+
+    private readonly ResultWatch _results;
+
+    /// <summary>How many result screens have opened so far.</summary>
+    protected int ResultsOpened => _results.Opened;
 
     /// <summary>The states entered, by name, in order.</summary>
     protected List<string> Entered { get; } = [];

@@ -18,7 +18,7 @@ public sealed class RunFaultTests : LevelTest
         Fire();
         Seconds(0.2);
         Assert.Equal(EnumGameResult.Crown, Manager.GetGameResult());
-        int results = GameResult.Created;
+        int results = ResultsOpened;
 
         // As a log would, late: the ally dies and the level is judged again.
         Find("Ally").TakeDamage(Vector3.UnitZ, Vector3.Zero, true);
@@ -26,7 +26,7 @@ public sealed class RunFaultTests : LevelTest
         Seconds(3);
         Assert.Equal(EnumGameResult.Crown, Manager.GetGameResult());
         Assert.Equal((1, 3), (GameData.GetLevelCrown(1), GameData.GetLevelStar(1)));
-        Assert.Equal(results + 1, GameResult.Created);
+        Assert.Equal(results + 1, ResultsOpened);
         Assert.Single(Entered, SettlementState.NAME);
     }
 
@@ -49,13 +49,13 @@ public sealed class RunFaultTests : LevelTest
     {
         Write(1, Duel);
         Play(1);
-        int results = GameResult.Created;
+        int results = ResultsOpened;
         Fire();
         Seconds(0.2);
         API.BackToHome();
         Seconds(3);
 
-        Assert.Equal(results, GameResult.Created);
+        Assert.Equal(results, ResultsOpened);
         Assert.DoesNotContain(SettlementState.NAME, Entered);
         Assert.DoesNotContain(LevelStage.Root.Children, child => child.IsShown);
     }
@@ -84,14 +84,14 @@ public sealed class RunFaultTests : LevelTest
     {
         if (source is not null)
             Write(7, source);
-        int results = GameResult.Created;
+        int results = ResultsOpened;
         Play(7);
         Fire();
         Seconds(3);
 
         Assert.Contains(Common.GetString(GamePlayManager.LoadFailedTip), Tips);
         Assert.False(Manager.IsPlaying);
-        Assert.Equal(results, GameResult.Created);
+        Assert.Equal(results, ResultsOpened);
         Assert.Equal(0, Manager.OperationsCount);
         Assert.Equal((0, 0, 1), (GameData.GetLevelStar(7), GameData.GetPassedLevelCount(), GameData.GetMaxPlayableLevel()));
     }

@@ -13,7 +13,7 @@ public sealed class VolleyTests : LevelTest
     [Fact]
     public void ADirectShotKillsTheEnemyAndWinsWithACrown()
     {
-        int results = GameResult.Created;
+        int results = ResultsOpened;
         Write(1, Duel);
         Play(1);
         Gunner enemy = Find("Enemy");
@@ -30,7 +30,7 @@ public sealed class VolleyTests : LevelTest
 
         Seconds(2.5);
         Assert.Equal(SettlementState.NAME, Entered[^1]);
-        Assert.Equal(results + 1, GameResult.Created);
+        Assert.Equal(results + 1, ResultsOpened);
         Assert.Equal(Gunner.WinSpot, Find("Ally").Node.LocalPosition);
     }
 
@@ -57,7 +57,7 @@ public sealed class VolleyTests : LevelTest
     [Fact]
     public void HittingAnAllyFailsAtOnceAndSavesNothing()
     {
-        int results = GameResult.Created;
+        int results = ResultsOpened;
         Write(1, """
             ally 0 0 -6
             ally 0 0 0 name Hostage arms none
@@ -70,7 +70,7 @@ public sealed class VolleyTests : LevelTest
         Assert.True(Find("Hostage").IsMarkedAsDead());
         Assert.False(Find("Enemy").IsMarkedAsDead());
         Assert.Equal(EnumGameResult.Failed, Manager.GetGameResult());
-        Assert.Equal(results + 1, GameResult.Created);
+        Assert.Equal(results + 1, ResultsOpened);
         Assert.Equal((0, 0, 1), (GameData.GetLevelStar(1), GameData.GetLevelCrown(1), GameData.GetMaxPlayableLevel()));
     }
 

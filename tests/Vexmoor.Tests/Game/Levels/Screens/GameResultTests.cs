@@ -39,20 +39,21 @@ public sealed class GameResultTests : LevelScreenTest
         Node root = Open(EnumGameResult.Star2);
         Node star1 = At(root, "jiesuan/star1"), star2 = At(root, "jiesuan/star2");
 
-        Assert.True(Home.IsTopVisible);
+        Assert.True(IsHomeTopVisible);
         Assert.False(At(root, "jiesuan/star3").IsShown || At(root, "jiesuan/crown").IsShown);
         Seconds(0.35);
         Assert.True(star1.LocalScale.X > 0.9f && star2.LocalScale.X < 0.1f);
         Seconds(0.5);
         Assert.True(star2.LocalScale.X > 0.9f);
-        Assert.Equal(["Common:stars", "Common:stars"], Common.SoundsPlayed);
+        Assert.Equal([ClipOf("Common:stars"), ClipOf("Common:stars")], HeardOf("Common:stars", "Common:perfect"));
 
         Seconds(2.6);
         Assert.True(At(root, "getreward").IsShown && At(root, "video").IsShown && !At(root, "adddiamond").IsShown);
+        Claiming();
         Tap(At(root, "getreward"));
         Tap(At(root, "BtnRestart"));
 
-        Assert.Equal(new BigDecimal(GameResultShares.CoinText(0.3 * LevelCoin)).GetValue(), CurrencyEffect.CoinsShown.GetValue());
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(0.3 * LevelCoin)).GetValue(), CoinsGained.GetValue());
         Assert.Null(GameResult.Inst);
         Assert.Equal(EnumUIState.OPEN, Main.State);
     }
@@ -73,11 +74,14 @@ public sealed class GameResultTests : LevelScreenTest
         Node root = Open(EnumGameResult.Crown);
         Seconds(3.4);
         Assert.True(At(root, "adddiamond").IsShown && At(root, "addcoin").IsShown);
-        Assert.Equal(["Common:stars", "Common:stars", "Common:stars", "Common:perfect"], Common.SoundsPlayed);
+        Assert.Equal(
+            [ClipOf("Common:stars"), ClipOf("Common:stars"), ClipOf("Common:stars"), ClipOf("Common:perfect")],
+            HeardOf("Common:stars", "Common:perfect"));
 
+        Claiming();
         Tap(At(root, "getreward"));
 
-        Assert.Equal(2, CurrencyEffect.DiamondsShown);
+        Assert.Equal(2, DiamondsGained);
         Assert.False(At(root, "BtnRestart").IsShown || At(root, "BtnGetCrown").IsShown);
         Tap(At(root, "backtohome"));
         Assert.Null(GameResult.Inst);
@@ -88,7 +92,7 @@ public sealed class GameResultTests : LevelScreenTest
     {
         Node root = Open(EnumGameResult.Failed);
         Assert.True(At(root, "over").IsShown);
-        Assert.False(Home.IsTopVisible);
+        Assert.False(IsHomeTopVisible);
 
         Seconds(1.9);
         Assert.False(At(root, "backtohome").IsShown);
@@ -102,11 +106,12 @@ public sealed class GameResultTests : LevelScreenTest
     {
         Node root = Open(EnumGameResult.Crown);
         Seconds(3.4);
+        Claiming();
         Tap(At(root, "video"));
         WatchVideo(ERewardVideoType.GetDoubleRewardInResult);
 
-        Assert.Equal(4, CurrencyEffect.DiamondsShown);
-        Assert.Equal(new BigDecimal(GameResultShares.CoinText(2 * LevelCoin)).GetValue(), CurrencyEffect.CoinsShown.GetValue());
+        Assert.Equal(4, DiamondsGained);
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(2 * LevelCoin)).GetValue(), CoinsGained.GetValue());
         Assert.True(At(root, "backtohome").IsShown);
     }
 
@@ -124,10 +129,11 @@ public sealed class GameResultTests : LevelScreenTest
         Assert.Equal((3, 1), (GameData.GetLevelStar(Level), GameData.GetLevelCrown(Level)));
         Assert.True(At(root, "adddiamond").IsShown);
         Assert.Equal(share > 0, At(root, "addcoin").IsShown);
+        Claiming();
         Tap(At(root, "getreward"));
 
-        Assert.Equal(2, CurrencyEffect.DiamondsShown);
-        Assert.Equal(new BigDecimal(GameResultShares.CoinText(share * LevelCoin)).GetValue(), CurrencyEffect.CoinsShown.GetValue());
+        Assert.Equal(2, DiamondsGained);
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(share * LevelCoin)).GetValue(), CoinsGained.GetValue());
         Assert.False(At(root, "BtnRestart").IsShown || At(root, "BtnGetCrown").IsShown);
         Assert.True(At(root, "backtohome").IsShown);
     }
@@ -141,13 +147,34 @@ public sealed class GameResultTests : LevelScreenTest
         Assert.Same(root, GameResult.Inst!.Node);
     }
 
+    private BigDecimal _goldBefore = new("0");
+    private int _diamondsBefore;
+
+    /// <summary>The coins and diamonds saved since the claim began.</summary>
+    private BigDecimal CoinsGained => new BigDecimal(UserData.gold.GetString("0")) - _goldBefore;
+
+    private int DiamondsGained => UserData.diamond.GetInt() - _diamondsBefore;
+
+    /// <summary>Opens the result the way a decided run does: a win through the settlement state, a failure at once.</summary>
+    /// <summary>From here on the gains count, so that what the run itself paid is left out.</summary>
+    private void Claiming() =>
+        (_goldBefore, _diamondsBefore) = (new BigDecimal(UserData.gold.GetString("0")), UserData.diamond.GetInt());
+
     private Node Open(EnumGameResult result, int lastStar = 0, bool isCrown = false)
     {
         EnterLevel(Level);
-        GameStateModule.ChangeState<SettlementState>();
-        GamePlayModule.Manager = new GamePlayManager { CurrentLevel = Level, Result = result, LastStar = lastStar, IsCrown = isCrown };
-        Node root = GameResult.Create()!.Node;
+        Judge(result, Level, lastStar, isCrown);
+        if (result == EnumGameResult.Failed)
+        {
+            GameStateModule.ChangeState<NullState>();
+            GameResult.Create();
+        }
+        else
+        {
+            GameStateModule.ChangeState<SettlementState>();
+        }
+
         Frames(2);
-        return root;
+        return GameResult.Inst!.Node;
     }
 }

@@ -80,7 +80,7 @@ public sealed class MainUITests : LevelScreenTest
         Tap(At(MainRoot, "Top/BtnReset"));
         Send<MainUITutorialStepChangeMsg>(msg => msg.Assemble(1));
 
-        Assert.Equal(1, GamePlayModule.Restarts - RestartsBefore);
+        Assert.Equal(1, Restarts);
         Assert.Equal([0, 1, 2, 3], LitBullets);
         Assert.True(At(MainRoot, "Bottom/teach").IsShown);
         Assert.True(At(MainRoot, "Black").IsShown);
@@ -100,7 +100,7 @@ public sealed class MainUITests : LevelScreenTest
         Tap(At(MainRoot, "Top/BtnBack"));
 
         Assert.Equal(EnumUIState.CLOSE, Main.State);
-        Assert.Equal(1, GamePlayModule.Restarts - RestartsBefore);
+        Assert.Equal(1, Restarts);
     }
 
     [Theory]
@@ -114,8 +114,9 @@ public sealed class MainUITests : LevelScreenTest
         Seconds(1.6);
         Tap(At(MainRoot, "Top/BtnReset"));
 
-        Assert.Equal(asked, Bridge.Done.Count(call => call.Action == 140));
-        Assert.Equal(2, GamePlayModule.Restarts - RestartsBefore);
+        Assert.Equal(2, Restarts);
+        Assert.Equal(asked, Bridge.Done.Count(call => call.Action == KQUtils.ACTION_VOID_REGISTER_NOFITIFCATION));
+        Assert.Equal(2, Restarts);
     }
 
     [Fact]
@@ -123,15 +124,18 @@ public sealed class MainUITests : LevelScreenTest
     {
         EnterLevel(3);
         Send<MainUISetTopVisibleMsg>(msg => msg.Assemble(false));
-        Home.SetTopVisible(true);
+        Vexmoor.Game.Home.SetTopVisible(true);
         Send<MainUISetTopVisibleMsg>(msg => msg.Assemble(true));
 
         Seconds(1.9);
         Assert.False(Top.IsShown);
         Seconds(0.2);
         Assert.True(Top.IsShown);
-        Assert.False(Home.IsTopVisible);
+        Assert.False(IsHomeTopVisible);
     }
 
-    private int RestartsBefore { get; } = GamePlayModule.Restarts;
+    private int StartsBefore { get; } = GamePlayModule.OnlineGameCount;
+
+    /// <summary>The level's plays since the test began, less the one that entered it.</summary>
+    private int Restarts => GamePlayModule.OnlineGameCount - StartsBefore - 1;
 }

@@ -35,10 +35,10 @@ public sealed class ScreenLifeTests : LevelScreenTest
         Send<MainUISetTopVisibleMsg>(msg => msg.Assemble(true));
         Seconds(1);
         LeaveLevel();
-        Home.SetTopVisible(true);
+        Vexmoor.Game.Home.SetTopVisible(true);
 
         Seconds(3);
-        Assert.True(Home.IsTopVisible);
+        Assert.True(IsHomeTopVisible);
         EnterLevel(3);
         Assert.True(At(MainRoot, "Top").IsShown);
     }
@@ -60,32 +60,36 @@ public sealed class ScreenLifeTests : LevelScreenTest
     [Fact]
     public void A_result_closed_before_its_panel_opens_nothing_over_the_home_screen()
     {
-        GamePlayModule.Manager = new GamePlayManager { CurrentLevel = 5, Result = EnumGameResult.Star2 };
-        GameResult result = GameResult.Create()!;
+        EnterLevel(5);
+        Judge(EnumGameResult.Star2, 5);
+        GameStateModule.ChangeState<SettlementState>();
+        GameResult result = GameResult.Inst!;
         Frames(2);
         Node root = result.Node;
         Seconds(1);
         API.BackToHome();
-        Home.SetTopVisible(true);
+        Vexmoor.Game.Home.SetTopVisible(true);
 
         Seconds(4);
         Assert.True(root.IsDestroyed);
         Assert.Null(GameResult.Inst);
-        Assert.True(Home.IsTopVisible);
+        Assert.True(IsHomeTopVisible);
     }
 
     [Fact]
     public void The_home_top_bar_shown_over_a_failure_is_not_hidden_after_going_home()
     {
-        GamePlayModule.Manager = new GamePlayManager { CurrentLevel = 5, Result = EnumGameResult.Failed };
+        EnterLevel(5);
+        Judge(EnumGameResult.Failed, 5);
+        GameStateModule.ChangeState<NullState>();
         GameResult.Create();
         Frames(2);
         GameResult.ShowTop();
-        Assert.True(Home.IsTopVisible);
+        Assert.True(IsHomeTopVisible);
         Seconds(1);
         API.BackToHome();
 
         Seconds(3);
-        Assert.True(Home.IsTopVisible);
+        Assert.True(IsHomeTopVisible);
     }
 }
