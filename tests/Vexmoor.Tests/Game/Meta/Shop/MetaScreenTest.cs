@@ -8,7 +8,12 @@ namespace Vexmoor.Tests.Game.Meta;
 public abstract class MetaScreenTest : WorldTest
 {
     protected MetaScreenTest()
-        : base(host => host with { Catalogue = GameContent.CreateCatalogue(), Typeface = FontTypeface.Shared })
+        : base(host => host with
+        {
+            Catalogue = GameContent.CreateCatalogue(),
+            Typeface = FontTypeface.Shared,
+            Native = new VideoNative(),
+        })
     {
         Scene.Load(GameScenes.GameScene);
         Frames(2);
