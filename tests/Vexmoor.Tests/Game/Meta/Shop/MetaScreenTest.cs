@@ -16,6 +16,11 @@ public abstract class MetaScreenTest : WorldTest
         })
     {
         Scene.Load(GameScenes.GameScene);
+
+        // What the first scene would have left: the node the native layer answers to, and the advertisements.
+        Node application = Scene.Add(new Node(KQApplication.NodeName));
+        application.Add<KQApplication>();
+        application.Add<AdsManager>();
         Frames(2);
         Scene.Find("Loading")?.DestroyNow();
         Frames();
