@@ -79,6 +79,8 @@ public sealed partial class AdsManager : Component
 
     protected override void OnCreated()
     {
+        // The handlers are static: a manager of a world dropped without its teardown must not leave them twice.
+        OnDestroyed();
         KQUtils.onInterstitialStart += OnInserAdsStart;
         KQUtils.onInterstitialStop += OnInserAdsClose;
         KQUtils.OnGetFreeRewardVideoStart += OnRewardAdsStart;

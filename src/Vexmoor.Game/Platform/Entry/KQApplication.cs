@@ -41,11 +41,17 @@ public class KQApplication : Component, INativeListener
     {
     }
 
-    /// <summary>A second instance is refused before it touches anything, its node's name too, so the first stays in charge.</summary>
+    /// <summary>
+    /// The first instance is kept across scene loads, so opening the first scene again brings a second one: it goes
+    /// with its node before it touches anything, its node's name too, and the first stays in charge.
+    /// </summary>
     protected override void OnCreated()
     {
-        if (AppInstance is not null)
-            throw new InvalidOperationException("QVLibrary: There can be only one instance for KQApplication.");
+        if (AppInstance is not null && AppInstance != this)
+        {
+            Node.Destroy();
+            return;
+        }
 
         Node.Name = NodeName;
         SuperOnAwake();

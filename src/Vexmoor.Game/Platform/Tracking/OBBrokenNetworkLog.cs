@@ -30,13 +30,17 @@ public sealed partial class OBBrokenNetworkLog : Component
     private static Action<string>? Resend;
     private static int s_inFlight;
     private static double s_restUntil;
+    private static World? s_world;
 
     public static void Init(Node parent, Action<string> resend)
     {
-        if (IsInit)
+        if (IsInit && s_world == World.Current)
             return;
 
-        (IsInit, Resend) = (true, resend);
+        // A world dropped without its teardown leaves the queue of its own run behind; this world reads its own.
+        (UpdateTime, s_inFlight, s_restUntil) = (0, 0, 0);
+        jsonList.Clear();
+        (IsInit, Resend, s_world) = (true, resend, World.Current);
         parent.AddChild(new Node("")).Add<OBBrokenNetworkLog>();
     }
 
@@ -86,7 +90,7 @@ public sealed partial class OBBrokenNetworkLog : Component
     protected override void OnDestroyed()
     {
         Save();
-        (IsInit, UpdateTime, Resend, s_inFlight, s_restUntil) = (false, 0, null, 0, 0);
+        (IsInit, UpdateTime, Resend, s_inFlight, s_restUntil, s_world) = (false, 0, null, 0, 0, null);
         jsonList.Clear();
     }
 

@@ -34,16 +34,19 @@ public sealed class EntryTests : WorldTest
     }
 
     [Fact]
-    public void A_second_entry_is_refused_and_the_first_stays_in_charge()
+    public void A_second_entry_goes_quietly_and_the_first_stays_in_charge()
     {
         KQApplication first = KQApplication.AppInstance!;
 
-        Scene.Add(new Node("again")).Add<ApplicationScene>();
+        Node again = Scene.Add(new Node("again"));
+        again.Add<ApplicationScene>();
+        Assert.Null(again.Get<KQSound2D>());
+        Frames();
 
-        Assert.Contains(Logged.Take(Severity.Exception), line => line.Contains("only one instance"));
+        Assert.Empty(Logged.Take(Severity.Exception));
         Assert.Same(first, KQApplication.AppInstance);
-        Assert.NotNull(Scene.Find("again"));
-        Assert.Null(Scene.Find("again")!.Get<KQSound2D>());
+        Assert.Null(Scene.Find("again"));
+        Assert.Same(first.Node, Scene.Find(KQApplication.NodeName));
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public sealed class GuideTests() : WorldTest(host => host with { Catalogue = Gam
     [Fact]
     public void Leads_from_the_start_button_to_the_buy_button_to_the_merge_and_then_ends()
     {
+        // The purse of a first start, so that the buy button takes the tap.
+        UserData.gold.SetValue("3000", isAction: false);
         OpenHome();
         NewHelp.Create("");
         Frames();

@@ -46,7 +46,9 @@ public sealed class TipsCheakTests : MetaSceneTest
         Frames();
         UserData.maxgunkey.SetValue("1009", isAction: true);
         Frames();
-        Assert.Equal(3, _pushed.Count);
+
+        // Every look ends with the wheel; what the shop pushes before it depends on its video row.
+        Assert.Single(_pushed, pushed => pushed.StartsWith("wheel", StringComparison.Ordinal));
     }
 
     [Fact]

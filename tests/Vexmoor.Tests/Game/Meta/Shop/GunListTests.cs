@@ -44,10 +44,11 @@ public sealed class GunListTests : ShopTest
         Vexmoor.Game.Shop shop = Open("1001", coins: "150");
         ShopItem first = shop.gunlist["1001"];
         string price = first.goldcostvalue!.GetValue();
+        int held = Held("1001");
         Tap(first.bg.Node);
 
         Assert.Equal(150 - int.Parse(price, Invariant), int.Parse(UserData.gold.GetValue(), Invariant));
-        Assert.Contains(1001, Enumerable.Range(0, 12).Select(cell => DataHelp.GetInt("cellIndex" + cell)));
+        Assert.Equal(held + 1, Held("1001"));
         Assert.True(new BigDecimal(price) < first.goldcostvalue);
         UserData.gold.SetValue("1", isAction: true);
         first.CoinChange();
@@ -59,6 +60,7 @@ public sealed class GunListTests : ShopTest
     {
         Vexmoor.Game.Shop shop = Open("1008");
         Tap(shop.gunlist["1004"].bg.Node);
+        Frames(2);
 
         Assert.Equal(coin, shop.gunlist["1004"].type);
         Assert.False(shop.guntips.IsActive);
@@ -90,4 +92,8 @@ public sealed class GunListTests : ShopTest
 
     // Apart, so that no reference to the row is left on this method's stack.
     private static WeakReference Forgotten(Vexmoor.Game.Shop shop) => new(shop.gunlist["1047"]);
+
+    /// <summary>The guns of this key on the grid and waiting in the queue for a free cell.</summary>
+    private static int Held(string key) =>
+        UserData.List.Count(queued => queued == key) + UserDataManager.Inst!.carlist.Count(car => car.key == key);
 }

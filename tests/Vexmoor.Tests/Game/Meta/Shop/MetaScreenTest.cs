@@ -8,9 +8,19 @@ namespace Vexmoor.Tests.Game.Meta;
 public abstract class MetaScreenTest : WorldTest
 {
     protected MetaScreenTest()
-        : base(host => host with { Catalogue = GameContent.CreateCatalogue(), Typeface = FontTypeface.Shared })
+        : base(host => host with
+        {
+            Catalogue = GameContent.CreateCatalogue(),
+            Typeface = FontTypeface.Shared,
+            Native = new VideoNative(),
+        })
     {
         Scene.Load(GameScenes.GameScene);
+
+        // What the first scene would have left: the node the native layer answers to, and the advertisements.
+        Node application = Scene.Add(new Node(KQApplication.NodeName));
+        application.Add<KQApplication>();
+        application.Add<AdsManager>();
         Frames(2);
         Scene.Find("Loading")?.DestroyNow();
         Frames();

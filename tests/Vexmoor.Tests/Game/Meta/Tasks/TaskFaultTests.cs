@@ -40,6 +40,8 @@ public sealed class TaskFaultTests : MetaSceneTest
         Assert.Null(Task.Inst.IfExists());
         Assert.Null(VoiceSetting.Inst.IfExists());
 
+        // Back in the game scene, only the new rows count what happens.
+        OpenGameScene();
         Task.Create();
         Frames();
         UserData.todayCompoundGun.SetValue(5, isAction: true);

@@ -36,11 +36,12 @@ public sealed class TaskScreenTests : MetaSceneTest
 
         Assert.Equal((Item.Look.Claimable, "5/5", 1), (Merges.State, Merges.progressvalue!.Text, Checker.TaskCanFinishNumber));
         Assert.True(IsShown(Task.Inst!.Node, "tasktips"));
+        string paid = (new BigDecimal(UserData.gold.GetValue()) + new BigDecimal("20000")).GetValue();
         Tap(Merges.claim!.Node);
-        Assert.Equal("20000", UserData.gold.GetValue());
+        Assert.Equal(paid, UserData.gold.GetValue());
         Merges.GetReward();
 
-        Assert.Equal(("20000", 1, 0), (UserData.gold.GetValue(), DataHelp.GetInt("TaskFinish_1"), Checker.TaskCanFinishNumber));
+        Assert.Equal((paid, 1, 0), (UserData.gold.GetValue(), DataHelp.GetInt("TaskFinish_1"), Checker.TaskCanFinishNumber));
         Assert.Equal(Item.Look.Claimed, Merges.State);
         Assert.True(IsShown(Merges.go, "hasbuy") && !IsShown(Merges.go, "getreward") && !IsShown(Task.Inst.Node, "tasktips"));
     }
@@ -48,7 +49,9 @@ public sealed class TaskScreenTests : MetaSceneTest
     [Fact]
     public void Achievements_line_up_claimable_first_in_the_order_they_got_there_and_claimed_last()
     {
+        // The home start builds the rows from the save, so the claimed one is saved before the scene opens again.
         UserData.SetAchievementFinish("3");
+        OpenGameScene();
         Open();
         Assert.Equal("3", AchievementOrder[^1]);
 

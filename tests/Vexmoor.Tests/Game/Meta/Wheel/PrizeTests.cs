@@ -25,13 +25,13 @@ public sealed class PrizeTests : MetaScreenTest
         UserData.unlockGrid.SetValue(12, isAction: false);
         UserData.maxgunkey.SetValue("1001", isAction: false);
         string[] drop = GunTemplate.Require("1001").airdroplv.Split(',');
+        int before = Held(drop);
         TurntableReward prize = TurntableReward.Create(RewardType.gun)!;
         Seconds(0.4);
         Tap(Named(prize.Node, "ok"));
 
-        int[] cells = [.. Enumerable.Range(0, 12).Select(cell => DataHelp.GetInt("cellIndex" + cell)).Where(key => key != 0)];
-        Assert.Equal(4, cells.Length);
-        Assert.All(cells, key => Assert.Contains(key.ToString(System.Globalization.CultureInfo.InvariantCulture), drop));
+        // The boxes land on free cells or wait in the queue; the starting gun was already there.
+        Assert.Equal(4, Held(drop) - before);
     }
 
     [Fact]
@@ -54,4 +54,7 @@ public sealed class PrizeTests : MetaScreenTest
         Assert.Equal(["1%", "35%", "30%", "2%", "2%", "30%"], chances);
         Assert.Equal("Coins revenue x5 in 60s", TextOf(list.Node, "itemText6"));
     }
+
+    private static int Held(string[] keys) =>
+        UserData.List.Count(keys.Contains) + UserDataManager.Inst!.carlist.Count(car => keys.Contains(car.key));
 }

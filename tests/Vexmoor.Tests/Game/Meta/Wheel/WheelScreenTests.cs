@@ -68,11 +68,12 @@ public sealed class WheelScreenTests : MetaScreenTest
     public void A_video_spin_from_a_full_allowance_starts_the_eight_hours()
     {
         Tap(Named(Root, "video"));
+        Frames(2);
         Assert.Equal(2, UserData.GetNowTurntableFreeNunber());
         Assert.Equal(SavedDate.Text(Clock.Now.AddSeconds(UserData.TurntableFreeResetTime))[..16],
             UserData.turntableResetTime.GetString()[..16]);
         Assert.Equal("Free chances: (2/3)", TextOf(Root, "freenumber"));
-        Seconds(1);
+        Frames(58);
 
         Assert.Equal("Recover Time 07 : 59 : 59", TextOf(Root, "time"));
     }
