@@ -7,11 +7,25 @@ need_dotnet
 need libgl1 libegl1 libgl1-mesa-dri
 
 dotnet build Vexmoor.slnx -c Release --nologo -v quiet
+# The game keeps its state in static classes, as a program that runs one game does; so each area's tests run in a
+# process of their own, and what one area leaves behind cannot reach another.
+areas=(Stage Desktop Content Tools Game.Engine Game.UI Game.Data Game.Levels Game.Home Game.Meta Game.Platform)
+rest=""
 summary=$(mktemp)
 trap 'rm -f "$summary"' EXIT
-dotnet test tests/Vexmoor.Tests/Vexmoor.Tests.csproj -c Release --no-build --nologo -v quiet | tee "$summary"
-# The runner's own summary, in the plain form that any reader of the output understands.
-sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+).*/tests: \2 passed, \1 failed, \3 skipped/p' "$summary"
+for area in "${areas[@]}"; do
+    echo "Testing $area..."
+    dotnet test tests/Vexmoor.Tests/Vexmoor.Tests.csproj -c Release --no-build --nologo -v quiet \
+        --filter "FullyQualifiedName~Vexmoor.Tests.$area." | tee -a "$summary"
+    rest+="${rest:+&}FullyQualifiedName!~Vexmoor.Tests.$area."
+done
+echo "Testing the rest..."
+dotnet test tests/Vexmoor.Tests/Vexmoor.Tests.csproj -c Release --no-build --nologo -v quiet --filter "$rest" \
+    | tee -a "$summary"
+
+# The runner's own counts, added up, in the plain form that any reader of the output understands.
+sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+).*/\1 \2 \3/p' "$summary" |
+    awk '{ f += $1; p += $2; s += $3 } END { printf "tests: %d passed, %d failed, %d skipped\n", p, f, s }'
 
 shopt -s nullglob
 scenarios=(tests/scenarios/*.play)
