@@ -24,30 +24,6 @@ public static class Screenshot
         png.SaveTo(file);
     }
 
-    private static unsafe byte[] Draw(GL gl, World world, int width, int height)
-    {
-        uint texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        uint framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D, texture, 0);
-
-        _renderer!.Draw(world, width, height, framebuffer, settled: true);
-        var rows = new byte[width * height * 4];
-        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(texture);
-
-        // GL reads from the bottom row up; a PNG starts at the top.
-        var picture = new byte[rows.Length];
-        int stride = width * 4;
-        for (int y = 0; y < height; y++)
-            rows.AsSpan((height - 1 - y) * stride, stride).CopyTo(picture.AsSpan(y * stride));
-        return picture;
-    }
+    private static byte[] Draw(GL gl, World world, int width, int height) =>
+        Photographs.Take(gl, width, height, framebuffer => _renderer!.Draw(world, width, height, framebuffer, settled: true));
 }

@@ -21,6 +21,7 @@ internal static class Photographs
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
 
