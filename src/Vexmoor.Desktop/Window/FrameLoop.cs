@@ -31,6 +31,9 @@ public sealed class FrameLoop
 
     public int Frames { get; private set; }
 
+    /// <summary>How long the last frame's game step took, physics included and drawing not.</summary>
+    public TimeSpan LastLogic { get; private set; }
+
     public bool IsRunning => !Pump.IsCloseRequested && !_shutdown.IsRequested && !_run.World.IsQuitRequested;
 
     public void Run()
@@ -58,7 +61,9 @@ public sealed class FrameLoop
     /// <summary>One frame: the game's step, then the drawing, then the picture shown.</summary>
     public void Step(float seconds)
     {
+        long start = Stopwatch.GetTimestamp();
         _run.Frame(Frames++ == 0 ? (float)FrameSeconds : seconds);
+        LastLogic = Stopwatch.GetElapsedTime(start);
         _pauses.FrameDone();
         (int width, int height) = _window.PixelSize;
         _renderer.Draw(_run.World, width, height);

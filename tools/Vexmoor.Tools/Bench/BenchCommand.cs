@@ -23,6 +23,7 @@ public static class BenchCommand
             null => Run(),
             "bare" => Probe.Guarded(Probe.Bare),
             "game" => Probe.Guarded(Probe.Game),
+            "level" => Probe.Guarded(LevelProbe.Run),
             string other => Fail($"Unknown probe: {other}."),
         });
         return command;
@@ -42,6 +43,12 @@ public static class BenchCommand
         Print("start", game["first_frame"] / bare["first_frame"]);
         Print("memory", game["peak_memory"] / bare["peak_memory"]);
         Print("minimised_cpu", game["minimised_cpu"]);
+        Console.Error.WriteLine("Loading every level and playing the busiest...");
+        if (Spawn("level") is not { } level)
+            return 1;
+        Print("frame_level", level["frame_level"]);
+        Print("logic_share", level["logic_share"]);
+        Print("level_load", level["level_load"]);
         Console.Error.WriteLine("Measuring a save against rewriting a file...");
         Print("save", Desktop.SaveBench.Measure());
         return 0;

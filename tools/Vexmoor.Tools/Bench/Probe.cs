@@ -113,7 +113,8 @@ internal static class Probe
         return (self.TotalProcessorTime - cpu).TotalSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    private static double EmptyFrame(GameWindow window)
+    /// <summary>A clear and a swap, finished by the GPU: the floor that frames are measured over.</summary>
+    internal static double EmptyFrame(GameWindow window)
     {
         long start = Stopwatch.GetTimestamp();
         window.Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
