@@ -16,6 +16,7 @@ internal static partial class HomeLayout
         catalogue.AddLayout(Game.Home.URL, Build);
         HomeEffects.Register(catalogue);
         HomeAtlases.Register(catalogue);
+        PreviewModels.Register(catalogue);
     }
 
     private static Node Build()
@@ -63,14 +64,12 @@ internal static partial class HomeLayout
     {
         Node bottom = Node.OnCanvas("bottom").Spread();
         Node stand = Node.OnCanvas("GunModeldis", 620, 420).At(0, 520);
-        stand.Add<CameraView>();
+        Node preview = GunListLayout.Preview();
+        stand.Add<CameraView>().Camera = preview.FindBelow("PreviewCamera")!.Get<Camera>();
         Node chosen = Picture("rays", 700, 700, "shadow").At(0, 530);
         chosen.Require<Image>().Opacity = 0.5f;
         Node pedestal = Picture("pedestal", 500, 180, "littleModel").At(0, 376);
         pedestal.Add<Button>();
-        Node gun = Node.OnCanvas("standGun", 520, 260).At(0, 540);
-        gun.Add<Image>().KeepsShape = true;
-        gun.LocalAngles = new Vector3(0, 0, 12);
         Node model = Node.OnCanvas("model", 520, 300).At(0, 530);
         model.Add<Image>().Color = Color.Clear;
         model.Add<Button>();
@@ -79,8 +78,8 @@ internal static partial class HomeLayout
         start.Children[0].Name = "@1127";
         start.Children[0].At(0, 18);
         return bottom.With(
-            chosen, stand, pedestal, model, gun,
-            GunListLayout.Preview(), Node.OnCanvas("light", 10, 10),
+            chosen, pedestal, stand, model,
+            preview, Node.OnCanvas("light", 10, 10),
             Side("ChoseLevelbutton", "flag", "@1117", -432, 464),
             Side("taskbutton", "tasks", "@1118", -432, 260).With(Dot("taskbuttonhongdian").Pinned(1, 1).At(-12, -12)),
             Side("luckydial", "wheel", "@1125", 432, 671).With(Dot("luckyfree").Pinned(1, 1).At(-12, -12).Hide()),

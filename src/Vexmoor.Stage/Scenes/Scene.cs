@@ -8,6 +8,9 @@ public static class Scene
 
     public static IReadOnlyList<Node> Roots => World.Current.Graph.Roots;
 
+    /// <summary>The shown stages of models among the canvas's widgets, which the solid pass draws as well.</summary>
+    public static IReadOnlyList<Node> CanvasStages => World.Current.Graph.CanvasStages;
+
     /// <summary>How many components have been created and not yet destroyed.</summary>
     public static int ComponentCount => World.Current.Lifecycle.Count;
 

@@ -5,6 +5,9 @@ internal sealed class SceneGraph
 {
     public List<Node> Roots { get; } = [];
 
+    /// <summary>The stages of models that stand among the canvas's widgets, shown ones only.</summary>
+    public List<Node> CanvasStages { get; } = [];
+
     public string Name { get; private set; } = "";
 
     public string? RequestedScene { get; set; }

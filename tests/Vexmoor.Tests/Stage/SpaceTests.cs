@@ -53,4 +53,19 @@ public sealed class SpaceTests : StageTest
         Assert.Equal(point, Canvas.ToScreen(Canvas.ToWorld(point)));
         Assert.Equal((x - 540) / 192, Canvas.ToWorld(point).X, 5);
     }
+
+    [Fact]
+    public void A_stage_among_the_canvas_measures_in_world_units_and_is_drawn_only_while_shown()
+    {
+        Node panel = Scene.Add(Node.OnCanvas("Panel", 100, 100));
+        panel.LocalScale = new Vector3(0.005f);
+        Node stage = panel.AddChild(new Node("Stage"));
+        stage.Add<CanvasStage>();
+        Node model = stage.AddChild(new Node("Model") { LocalPosition = new Vector3(0, 0, 2) });
+
+        Assert.True(MathF.Abs(Vector3.Distance(stage.Position, model.Position) - 2) < 1e-4f);
+        Assert.Equal([stage], Scene.CanvasStages);
+        panel.IsActive = false;
+        Assert.Empty(Scene.CanvasStages);
+    }
 }

@@ -29,13 +29,31 @@ public abstract class WorldTest : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
+        ForgetSavedValueListeners();
         GC.SuppressFinalize(this);
         if (Logged.Take(Severity.Exception) is [var first, ..])
             Assert.Fail(first);
     }
 
     /// <summary>Drops the world with no bookkeeping, and starts another on what had been saved.</summary>
-    protected void KillAndRestart() => World = new World(World.Host);
+    protected void KillAndRestart()
+    {
+        // A killed program takes its listeners with it; the dropped world's must not hear the next one's changes.
+        ForgetSavedValueListeners();
+        World = new World(World.Host);
+    }
+
+    /// <summary>
+    /// The player's saved values keep their listeners for the life of the program, and the player's place in or out
+    /// of a level with them, while a test's world lives for one test; so that each world hears only its own, they
+    /// are forgotten with it.
+    /// </summary>
+    private static void ForgetSavedValueListeners()
+    {
+        Vexmoor.Game.UserData.IsInLevel = false;
+        foreach (System.Reflection.FieldInfo field in typeof(Vexmoor.Game.UserData).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            (field.GetValue(null) as Vexmoor.Game.DataHelp)?.ClearAllAction();
+    }
 
     protected void Frames(int count = 1)
     {

@@ -42,16 +42,39 @@ public static class GunListLayout
     public static Node Preview()
     {
         var stage = new Node("Preview");
+        stage.Add<CanvasStage>();
         Node show = stage.AddChild(new Node("ItemShow"));
         show.Add<Game.ItemShow>();
-        show.Add<Animator>();
+        PreviewShot(show.Add<Animator>());
         Node eye = stage.AddChild(new Node("PreviewCamera"));
-        eye.LocalPosition = new Vector3(-2.2f, 0.4f, 0);
-        eye.LocalAngles = new Vector3(0, 90, 0);
+        eye.LocalPosition = new Vector3(0, 0.06f, -1.2f);
         Camera camera = eye.Add<Camera>();
         (camera.Layers, camera.IsOffscreen, camera.FieldOfView) = (1u << Game.Home.PreviewLayer, true, 30);
         camera.Light = Light.Day with { CastsShadows = false };
         return stage;
+    }
+
+    /// <summary>
+    /// The preview's shot, played on the trigger: the gun kicks up and back, the flash shows for a moment, and it
+    /// settles again.
+    /// </summary>
+    private static void PreviewShot(Animator animator)
+    {
+        const float Seconds = 0.7f;
+        animator.States =
+        [
+            new Animation("Idle", 0),
+            new Animation(
+                "Shot",
+                Seconds,
+                new Track("", Channel.X, (0, 0), (0.06f, 0.08f, Ease.OutQuad), (Seconds, 0, Ease.OutBack)),
+                new Track("", Channel.Roll, (0, 0), (0.06f, -12, Ease.OutQuad), (Seconds, 0, Ease.OutBack)))
+            {
+                Events = [(0.02f, nameof(Game.ItemShow.FireAni)), (0.12f, nameof(Game.ItemShow.Activefalse))],
+                Next = "Idle",
+            },
+        ];
+        animator.Transitions = [new Transition(Game.ItemShow.Restart, "Shot")];
     }
 
     private static Node BuildEntry()

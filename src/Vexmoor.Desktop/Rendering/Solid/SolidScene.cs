@@ -42,6 +42,9 @@ internal sealed class SolidScene
         Version++;
         for (int i = 0; i < roots.Count; i++)
             Visit(roots[i]);
+        IReadOnlyList<Node> stages = Scene.CanvasStages;
+        for (int i = 0; i < stages.Count; i++)
+            Visit(stages[i]);
 
         // Small things first: they stand in front of the ground and the walls, whose hidden pixels are then never
         // lit at all, which matters most where the GPU is the processor. Nodes showing one mesh end up side by

@@ -9,25 +9,24 @@ public sealed partial class Home
     /// <summary>The model's roll about the depth axis, in degrees.</summary>
     public float rot { get; set; } = -25;
 
+    /// <summary>Where the preview's models are, by their names.</summary>
+    public const string ModelFolder = "role/Prefab/Gun/";
+
     /// <summary>Puts the model of that name, "Gun_" and a gun's art number, into the preview.</summary>
     public void DisPlayModels(string name)
     {
-        if (NodeOf("ItemShow") is not { } preview || ModelOf(name) is not { } mesh)
+        if (NodeOf("ItemShow") is not { } preview || Assets.Load<Layout>(ModelFolder + name) is not { } template)
             return;
 
-        Node model = preview.AddChild(new Node(name));
-        model.Add<MeshView>().Mesh = mesh;
-        (model.LocalAngles, model.LocalPosition, model.Layer) = (new Vector3(0, 0, rot), Vector3.Zero, PreviewLayer);
-    }
+        Node model = template.Create(preview);
+        // The levels draw their aim lines from the same models; the preview shows none.
+        foreach (Node part in model.Descendants().Prepend(model))
+        {
+            foreach (LineView line in part.Components.OfType<LineView>().ToArray())
+                line.DestroyNow();
+            part.Layer = PreviewLayer;
+        }
 
-    private static Mesh? ModelOf(string name)
-    {
-        const string Prefix = "Gun_";
-        if (!name.StartsWith(Prefix, StringComparison.Ordinal))
-            return null;
-
-        string art = name[Prefix.Length..];
-        GunTemplate? gun = GunTemplate.Dic().Values.FirstOrDefault(row => row.srcnumber == art);
-        return gun is null ? null : Assets.Load<Mesh>("Models/Guns/" + gun.key);
+        (model.LocalAngles, model.LocalPosition, model.Name) = (new Vector3(0, 0, rot), Vector3.Zero, name);
     }
 }

@@ -1,8 +1,11 @@
 namespace Vexmoor.Game;
 
 /// <summary>The preview's shot: the muzzle flash of its model and the gun's own sound, at the animation's moments.</summary>
-public sealed class ItemShow : Component
+public sealed class ItemShow : Component, IAnimationListener
 {
+    /// <summary>The animator's trigger that plays the shot again.</summary>
+    public const string Restart = "Restart";
+
     private static readonly string[] ShotSounds =
         ["Common:shoot_1", "Common:shoot1_1", "Common:shoot2_1", "Common:shoot3_1", "Common:shoot4_1",
             "Common:shoot5_1", "Common:shoot6_1"];
@@ -25,6 +28,14 @@ public sealed class ItemShow : Component
     }
 
     public void Activefalse() => Muzzle()?.IsActive = false;
+
+    public void OnAnimationEvent(string name)
+    {
+        if (name == nameof(FireAni))
+            FireAni();
+        else if (name == nameof(Activefalse))
+            Activefalse();
+    }
 
     private Node? Muzzle() => Node.Children.FirstOrDefault()?.FindBelow("gun");
 }

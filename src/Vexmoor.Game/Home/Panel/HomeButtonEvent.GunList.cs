@@ -70,7 +70,7 @@ public sealed partial class HomeButtonEvent
     }
 
     /// <summary>Replays the preview's shot.</summary>
-    public void Fire() => Find("ItemShow")?.Get<Animator>()?.Trigger("Restart");
+    public void Fire() => Find("ItemShow")?.Get<Animator>()?.Trigger(ItemShow.Restart);
 
     private static Node? Find(string name) => Home.Instance?.Node.FindBelow(name);
 }

@@ -119,6 +119,6 @@ public sealed partial class Home
     public void ShowBestGun()
     {
         GunModelDisplay("");
-        NodeOf("ItemShow")?.Get<Animator>()?.Trigger("Restart");
+        NodeOf("ItemShow")?.Get<Animator>()?.Trigger(ItemShow.Restart);
     }
 }

@@ -25,20 +25,11 @@ public sealed partial class Home
     /// <summary>The model's name of the gun on the stand, "Gun_" and its art number.</summary>
     public string ShownGun { get; private set; } = "";
 
-
     public void DisPlayGun()
     {
         if (GunTemplate.Tem(UserData.GunIndexkey.GetString()) is { } row)
             GunModelDisplay("Gun_" + row.srcnumber);
-        ShowChosenPicture();
         UserDataManager.curentGunIndex = SelectedInGunList();
-    }
-
-    /// <summary>Until the stand draws models, the chosen gun's picture stands on it.</summary>
-    private void ShowChosenPicture()
-    {
-        if (cc<Image>("standGun") is { } picture)
-            picture.Sprite = GunArt.Of(UserData.GunIndexkey.GetString("1001"));
     }
 
     /// <summary>The row of the gun list that shows the chosen gun.</summary>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Vexmoor.Content;
 using Vexmoor.Game;
 
@@ -15,17 +14,6 @@ public abstract class HomeWorld() : WorldTest(host => host with { Catalogue = Ga
     {
         Scene.Load(GameScenes.GameScene);
         Seconds(seconds);
-    }
-
-    /// <summary>
-    /// The saved values keep their listeners for the life of the program, and the grid starts the player's timed state
-    /// once a world; so that the worlds of other tests hear only their own, this forgets them all.
-    /// </summary>
-    public override void Dispose()
-    {
-        base.Dispose();
-        foreach (FieldInfo field in typeof(UserData).GetFields(BindingFlags.Public | BindingFlags.Static))
-            (field.GetValue(null) as DataHelp)?.ClearAllAction();
     }
 
     protected Node Cell(int index) => Screen.CellNode(index)!;

@@ -72,6 +72,25 @@ public sealed class GunListTests : HomeStage
         Assert.Equal((Vexmoor.Game.Home.PreviewLayer, -25f), (model.Layer, MathF.Round(model.LocalAngles.Z)));
     }
 
+    [Fact]
+    public void A_tap_on_the_stand_fires_the_preview_once_and_puts_it_back()
+    {
+        Open();
+        UserData.GunIndexkey.SetValue("1001", isAction: true);
+        Node show = Part("ItemShow");
+        Node flash = show.Children.Single().FindBelow("gun")!;
+        Assert.False(flash.IsShown);
+
+        Tap(Part("littleModel"));
+        Seconds(0.05);
+        Assert.True(flash.IsShown);
+        Assert.NotEqual(0, show.LocalAngles.Z);
+
+        Seconds(1);
+        Assert.False(flash.IsShown);
+        Assert.Equal(Vector3.Zero, show.LocalPosition);
+    }
+
     [Theory]
     [InlineData(0, "Common:shoot_1")]
     [InlineData(3, "Common:shoot3_1")]

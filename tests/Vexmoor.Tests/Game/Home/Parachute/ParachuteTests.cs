@@ -6,7 +6,7 @@ public sealed class ParachuteTests : HomeStage
 {
     private readonly List<string> _heard = [];
 
-    [Fact(Skip = "Fails now and then since the home features were joined; its cause is still to be found")]
+    [Fact]
     public void Shows_at_once_on_reaching_level_five_then_stays_thirty_seconds_and_hides_sixty()
     {
         UserData.level.SetValue(4, isAction: false);

@@ -48,7 +48,7 @@ public sealed class NewGunTests : HomeStage
         Tap(Part("getbutton"));
         Seconds(0.5);
         Assert.False(Home.UnlockAndUp || IsShown("upLevelView"));
-        Assert.NotNull(Part("ItemShow").Children.FirstOrDefault()?.Get<MeshView>());
+        Assert.Equal("Gun_" + GunTemplate.Tem("1005")!.srcnumber, Part("ItemShow").Children.Single().Name);
     }
 
     [Fact]

@@ -1,0 +1,58 @@
+namespace Vexmoor.Content;
+
+/// <summary>
+/// The guns as the home screen's preview shows them, one layout a gun by its art: the model, its barrel turned to
+/// run along -x, across the preview camera's view, and centred on the origin; and the muzzle's flash, "gun", hidden
+/// until the preview's shot shows it.
+/// </summary>
+internal static class PreviewModels
+{
+    // The model's origin is the hand on the grip; the preview turns the gun about the middle of its length instead.
+    private static readonly Vector3 Middle = new(0, 0.06f, 0.22f);
+
+    private static readonly Material Bright = new() { IsUnlit = true, CastsShadow = false };
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.Add(FlashPath, Flash);
+        foreach (GunTemplate row in GunTemplate.RowsOf("a"))
+            catalogue.AddLayout(Game.Home.ModelFolder + "Gun_" + row.srcnumber, () => Build(row.key));
+    }
+
+    private const string FlashPath = "Models/Home/PreviewFlash";
+
+    private static Node Build(string key)
+    {
+        var root = new Node("Gun");
+        // Turned a quarter about y, the model's +z becomes -x, and its middle with it; the preview's roll then lifts
+        // the muzzle.
+        Node model = root.AddChild(new Node("model") { LocalPosition = new(Middle.Z, -Middle.Y, 0), LocalAngles = new(0, -90, 0) });
+        model.Add(new MeshView { Mesh = Assets.Load<Mesh>(Guns.ModelPath(Invariant.Int(key))) });
+
+        Node muzzle = model.AddChild(new Node("gun") { LocalPosition = GunRecipe.Muzzle, LocalScale = new(0.6f), IsActive = false });
+        muzzle.Add(new MeshView { Mesh = Assets.Load<Mesh>(FlashPath), Material = Bright, Color = Color.Hex(0xffe98a) });
+        muzzle.Add<ParticleEmitter>().Recipe = new ParticleRecipe(Sprites.Get("twinkle"))
+        {
+            Burst = 10,
+            Seconds = 0.05f,
+            Life = (0.15f, 0.3f),
+            Direction = Vector3.UnitZ,
+            Cone = 35,
+            Speed = (1.5f, 3),
+            Drag = 4,
+            Size = (0.04f, 0.09f),
+            Growth = 0.2f,
+            Colors = [Color.Hex(0xfff3b0), Color.Hex(0xffb13b)],
+        };
+        return root;
+    }
+
+    /// <summary>A star of four flames round a hot core, facing along the barrel: bigger than a level's, as the gun is near.</summary>
+    private static Mesh Flash()
+    {
+        var builder = new MeshBuilder();
+        for (int i = 0; i < 4; i++)
+            builder.Add(new MeshBuilder().Cone(0.07f, 0.3f, Color.White, 6).Turn(0, 0, 90 * i + 45).At(0, 0, 0.04f));
+        return builder.Add(new MeshBuilder().Sphere(0.09f, Color.White, 8)).Build();
+    }
+}
