@@ -60,8 +60,9 @@ internal static class MainScreen
             Label("", 60, 800, "text2").At(0, 130));
         teach.Add<Animator>().States =
         [
-            new Animation("teach1", 1, new Track("hand", Channel.Scale, (0, 1), (0.5f, 0.8f), (1, 1)), Shown("text1", true), Shown("text2", false)) { Loops = true },
-            new Animation("teach2", 1.6f, new Track("hand", Channel.X, (0, -220), (0.8f, 220), (1.6f, -220)), Shown("text1", false), Shown("text2", true)) { Loops = true },
+            // Until a line meets a gunner the hand slides to aim; once one does, it taps to fire.
+            new Animation("teach1", 1.6f, new Track("hand", Channel.X, (0, -220), (0.8f, 220), (1.6f, -220)), new Track("hand", Channel.Scale, (0, 1)), Shown("text1", false), Shown("text2", true)) { Loops = true },
+            new Animation("teach2", 1, new Track("hand", Channel.Scale, (0, 1), (0.5f, 0.8f), (1, 1)), new Track("hand", Channel.X, (0, 0)), Shown("text1", true), Shown("text2", false)) { Loops = true },
         ];
         teach.IsActive = false;
         return Node.OnCanvas("Bottom", 1080, 500).Pinned(0.5f, 0).At(0, 420).With(teach);
