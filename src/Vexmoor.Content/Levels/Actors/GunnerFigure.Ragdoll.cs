@@ -3,7 +3,7 @@ namespace Vexmoor.Content.Levels;
 // The fall: every part a body, jointed where it meets its parent, the torso pushed along the hit.
 public sealed partial class GunnerFigure
 {
-    private const float Push = 3000;
+    private const float Push = 700;
     private const float MaxSpin = 15;
 
     public void Fall(Vector3 hitDir, Vector3 hitPos)
@@ -31,7 +31,7 @@ public sealed partial class GunnerFigure
 
             part.Add(ColliderOf(bone.Part));
             Body body = part.Add(new Body { Mass = bone.Mass * RagdollMass / total, MaxAngularVelocity = MaxSpin });
-            body.Damping = 0.1f;
+            body.Damping = 1;
             bodies[bone.Name] = body;
             if (bone.Parent is { } parent)
             {
