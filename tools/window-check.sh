@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # Plays the real game in a virtual display and checks its window: it opens and draws, draws again after a resize,
-# takes each of 50 clicks, and ends with exit code 0 when it is closed. Usage: tools/window-check.sh
+# takes each of 50 clicks, plays a new player's first minutes with the mouse (the guide, level 1 aimed, fired and
+# crowned, its reward claimed, home again, the guided purchase and merge), and ends with exit code 0 when it is
+# closed, with that progress saved. Usage: tools/window-check.sh
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/tools/need.sh"
-need xvfb xdotool imagemagick x11-utils
+need xvfb xdotool imagemagick x11-utils sqlite3
 
 work=$(mktemp -d)
 xvfb=""
@@ -32,6 +34,10 @@ xvfb=$!
 export DISPLAY=":$number"
 for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
 xdpyinfo >/dev/null 2>&1 || fail "the virtual display did not start"
+
+# Consent given, as a player who answered it once; the consent pages have checks of their own.
+mkdir -p "$work/data"
+echo '{ "consent": "given" }' >"$work/data/settings.json"
 
 echo "Starting the game..."
 "$root/run.sh" --data-dir "$work/data" >"$work/game.out" 2>&1 &
@@ -65,6 +71,27 @@ presses=$(cat "$work"/data/logs/*.log | grep -c 'Pointer pressed at' || true)
 [ "$presses" -eq 50 ] || fail "the game took $presses of 50 clicks"
 echo "The game took all 50 clicks."
 
+# The first minutes, in the window's pixels at 540 x 960: the canvas is 1080 x 1920, halved.
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; sleep "${3:-1}"; }
+drag() {
+    xdotool mousemove --window "$window" "$1" "$2" mousedown 1
+    for step in 1 2 3 4 5 6; do
+        xdotool mousemove --window "$window" $(($1 + ($3 - $1) * step / 6)) $(($2 + ($4 - $2) * step / 6))
+        sleep 0.03
+    done
+    xdotool mouseup 1
+    sleep "${5:-1}"
+}
+echo "Playing a new player's first minutes..."
+click 270 370 4          # the guide's start button
+drag 270 384 321 384     # fifteen steps to the right, onto the enemy
+click 270 384 7          # fire, and wait for the crown
+shot crowned >/dev/null
+click 170 596 3          # claim
+click 270 746 2          # home
+click 194 892 2          # the guide's purchase
+drag 210 510 330 510 2   # the guide's merge
+
 xdotool windowfocus --sync "$window"
 xdotool key --clearmodifiers alt+F4
 code=0
@@ -72,3 +99,10 @@ wait "$game" || code=$?
 game=""
 [ "$code" -eq 0 ] || fail "the game ended with exit code $code on closing"
 echo "Closing the window ended the game with exit code 0."
+
+saved() { sqlite3 "$work/data/save.db" "SELECT value FROM prefs WHERE key = '$1'"; }
+for expected in Kestrove_LevelCrown1=1 diamond=2 HelpStep=4 cellIndex2=1002; do
+    found=$(saved "${expected%%=*}")
+    [ "$found" = "${expected#*=}" ] || fail "after the first minutes ${expected%%=*} is \"$found\", not ${expected#*=}"
+done
+echo "The first minutes were played with the mouse: level 1 crowned, 2 diamonds claimed, the guide ended in a merge."

@@ -54,9 +54,7 @@ public sealed partial class HomeButtonEvent
 
     public void BuyGun()
     {
-        bool guided = false;
-        IsGuideShown(ref guided);
-        if (guided)
+        if (NewHelp.IsVisible(""))
         {
             FirstBuy();
             HomeSounds.Play("Common:purchase");
@@ -67,9 +65,6 @@ public sealed partial class HomeButtonEvent
         if (Buygunspeed())
             CulMoreCheaper();
     }
-
-    /// <summary>Whether a page of the new player's guide is on screen.</summary>
-    partial void IsGuideShown(ref bool shown);
 
     /// <summary>The guide's purchase always lands in the first free cell beside the starting gun.</summary>
     public void FirstBuy()

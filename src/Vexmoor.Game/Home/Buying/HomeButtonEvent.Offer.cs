@@ -76,12 +76,21 @@ public sealed partial class HomeButtonEvent
         Home.SetBottomVisible(false);
     }
 
-    public void UpGunButtonClick() => RequestUpgradeVideo(() => Dis(_offer.Up));
+    /// <summary>The upgrade is taken for a rewarded video; a video not watched to its end leaves the offer open.</summary>
+    public void UpGunButtonClick()
+    {
+        OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
+        ERewardVideoType reward = gunFreeUpIsFromShop
+            ? ERewardVideoType.FreeGrowGunInShopBuy
+            : ERewardVideoType.FreeGrowGunInQuickBuy;
+        AdsManager.ShowRewardAds(reward, isRewarded =>
+        {
+            if (isRewarded)
+                Dis(_offer.Up);
+        });
+    }
 
     public void LowGunButtClick() => Dis(_offer.Low);
-
-    /// <summary>Asks for the rewarded video of the upgrade; only a granted one calls <paramref name="granted"/>.</summary>
-    partial void RequestUpgradeVideo(Action granted);
 
     public void Dis(string key)
     {
@@ -108,12 +117,9 @@ public sealed partial class HomeButtonEvent
             view.IsActive = false;
             if (IsShowShop)
             {
-                ReturnToShop();
+                Shop.SetVisible(true);
                 IsShowShop = false;
             }
         });
     }
-
-    /// <summary>Shows the shop again when the offer came from it.</summary>
-    partial void ReturnToShop();
 }

@@ -4,13 +4,15 @@ namespace Vexmoor.Game;
 /// Plays the merge in the target cell: the old guns slide together, a flash and a ring swell over them, and then the
 /// sparkle of the new gun; the effect then removes itself.
 /// </summary>
-public sealed partial class GunCombineAni : Component
+public sealed class GunCombineAni : Component
 {
     private const float Seconds = 0.45f;
 
     protected override void OnStarted()
     {
-        FinishGuide();
+        // A merge made while the guide is shown finishes it.
+        if (NewHelp.IsVisible(""))
+            NewHelp.LastStepEnd();
         Swell(Node.Find("gun"), 1, 1.5f);
         Swell(Node.Find("glow/flash"), 0.2f, 1.8f);
         Swell(Node.Find("glow/ring"), 0.7f, 1.35f);
@@ -26,9 +28,6 @@ public sealed partial class GunCombineAni : Component
         node.ScaleTo(to, Seconds).Eased(Ease.OutQuad);
         node.Get<Image>()?.FadeTo(0, Seconds);
     }
-
-    /// <summary>A merge made while the guide is shown finishes it.</summary>
-    partial void FinishGuide();
 
     public void CreatePartical()
     {

@@ -67,6 +67,6 @@ public sealed partial class ItemDrag
         if (Home.Instance?.ccItemShow is { } show)
             show.LocalAngles = new Vector3(0, -180, 0);
         UserData.GunIndexkey.SetValue(Node.Name, isAction: true);
-        Home.Instance?.SelectInGunList(Invariant.Int(UserData.GunIndexkey.GetString()) - 1001);
+        RectList.Index = Invariant.Int(UserData.GunIndexkey.GetString()) - 1001;
     }
 }

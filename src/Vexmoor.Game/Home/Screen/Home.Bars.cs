@@ -15,7 +15,7 @@ public sealed partial class Home
 
         int playable = Math.Min(LevelTemplate.Lis().Count(), GameData.GetMaxPlayableLevel());
         home.ccstartText_Label?.Text = Common.GetString("@1085", playable);
-        home.OpenGuide();
+        NewHelp.Create("");
     }
 
     /// <summary>The bottom bar and what belongs to it; every popup over the screen hides it while it is open.</summary>
@@ -30,7 +30,7 @@ public sealed partial class Home
                 return;
 
             if (UserData.MainEffectCode.Length > 0)
-                home.ShowAward(UserData.MainEffectCode, UserData.MainEffectIcon);
+                HomeButtonEvent.AwardAni(UserData.MainEffectCode, UserData.MainEffectIcon);
             if (HomeButtonEvent.Buygunspeed())
                 buttons.CulMoreCheaper();
         }
@@ -41,19 +41,13 @@ public sealed partial class Home
         if (!able && home.ccItemShow is { } models)
         {
             foreach (Node model in models.Children)
-                model.Find("gun")?.IsActive = false;
+                model.FindBelow("gun")?.IsActive = false;
         }
 
         home.cclight?.IsActive = able;
     }
 
     public static void SetTopVisible(bool able) => Instance?.cctop?.IsActive = able;
-
-    /// <summary>Opens the new player's guide unless it is finished or already open.</summary>
-    partial void OpenGuide();
-
-    /// <summary>Shows a pending prize banner, and clears it.</summary>
-    partial void ShowAward(string code, string icon);
 
     public void UpdateUnlockCell()
     {

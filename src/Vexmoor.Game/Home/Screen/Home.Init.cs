@@ -94,10 +94,7 @@ public sealed partial class Home
         UserData.ParachuteClose -= DropinView;
         goldchangeCallList.Clear();
         LeaveFeatures();
-        Destroyed();
     }
-
-    partial void Destroyed();
 
     /// <summary>Six sparkles made ahead, so that merges and openings reuse them.</summary>
     public void Createpoor()

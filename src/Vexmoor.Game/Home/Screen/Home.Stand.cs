@@ -29,20 +29,6 @@ public sealed partial class Home
     {
         if (GunTemplate.Tem(UserData.GunIndexkey.GetString()) is { } row)
             GunModelDisplay("Gun_" + row.srcnumber);
-        UserDataManager.curentGunIndex = SelectedInGunList();
+        UserDataManager.curentGunIndex = RectList.Index;
     }
-
-    /// <summary>The row of the gun list that shows the chosen gun.</summary>
-    public int SelectedInGunList()
-    {
-        int index = Invariant.Int(UserData.GunIndexkey.GetString("1001")) - 1001;
-        ReadGunListIndex(ref index);
-        return index;
-    }
-
-    public void SelectInGunList(int index) => WriteGunListIndex(index);
-
-    partial void ReadGunListIndex(ref int index);
-
-    partial void WriteGunListIndex(int index);
 }

@@ -65,7 +65,7 @@ public sealed partial class Home : Component
         growUnit = Common.GetString("@1082");
         if (UserData.level.GetInt() == 0)
             UserData.level.SetValue(1, isAction: true);
-        Created();
+        TopGdprTips.Create(API.StartGame, API.GDPR_OB);
     }
 
     protected override void OnStarted()
@@ -79,7 +79,6 @@ public sealed partial class Home : Component
         UserData.ParachuteClose += DropinView;
         Init();
         Hide(false);
-        FirstFrame();
         Createpoor();
     }
 
@@ -100,12 +99,6 @@ public sealed partial class Home : Component
 
         HintStep();
     }
-
-    /// <summary>Runs when the screen is made, before anything of it has run.</summary>
-    partial void Created();
-
-    /// <summary>Runs on the screen's first frame, after its own start-up.</summary>
-    partial void FirstFrame();
 
     public static bool NoBuy() => Instance is not null && UserDataManager.Inst?.IsBlankExist() == false;
 

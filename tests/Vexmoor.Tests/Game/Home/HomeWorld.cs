@@ -4,8 +4,13 @@ using Vexmoor.Game;
 namespace Vexmoor.Tests.Game.Home;
 
 /// <summary>The game scene on the real content, opened past its loading cover, with the grid and the home screen.</summary>
-public abstract class HomeWorld() : WorldTest(host => host with { Catalogue = GameContent.CreateCatalogue() })
+public abstract class HomeWorld : WorldTest
 {
+    /// <summary>A save past the new player's guide, which the guide's own tests open for themselves.</summary>
+    protected HomeWorld()
+        : base(host => host with { Catalogue = GameContent.CreateCatalogue() }) =>
+        UserData.HelpStep.SetValue(UserData.MaxHelpStep, isAction: false);
+
     protected UserDataManager Grid => UserDataManager.Inst!;
 
     protected Vexmoor.Game.Home Screen => Vexmoor.Game.Home.Instance!;

@@ -16,6 +16,7 @@ public abstract class HomeSideTest : WorldTest
     {
         UserDataManager.IsGunFirstInit.SetValue(1, isAction: false);
         UserDataManager.BugFixed.SetValue(1, isAction: false);
+        UserData.HelpStep.SetValue(UserData.MaxHelpStep, isAction: false);
         Sql.SetValue(UserDataManager.CellKey(0), "1001");
         UserData.maxgunkey.SetValue("1003", isAction: false);
     }

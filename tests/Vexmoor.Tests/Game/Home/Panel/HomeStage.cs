@@ -13,6 +13,7 @@ public abstract class HomeStage : WorldTest
         // A save past its first start, with an empty grid and an empty purse, so that nothing pays on its own.
         UserDataManager.IsGunFirstInit.SetValue(1, isAction: false);
         UserDataManager.BugFixed.SetValue(1, isAction: false);
+        UserData.HelpStep.SetValue(UserData.MaxHelpStep, isAction: false);
     }
 
     protected Node Screen { get; private set; } = null!;
