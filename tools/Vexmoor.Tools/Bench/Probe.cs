@@ -43,12 +43,27 @@ internal static class Probe
         string folder = Directory.CreateTempSubdirectory("vexmoor-bench-").FullName;
         try
         {
+            FullGrid(folder);
             return Measure(folder);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>A save past the guide whose twelve cells are all open and all hold guns, each producing.</summary>
+    private static void FullGrid(string folder)
+    {
+        var seed = new Play.Offstage(folder);
+        seed.Setting("consent", "given");
+        seed.Save("IsGunFirstInit", "int", "1");
+        seed.Save("HelpStep", "int", "4");
+        seed.Save("unlockGrid", "int", "12");
+        seed.Save("maxgunkey", "text", "1012");
+        seed.Save("Gunindexkey", "text", "1012");
+        for (int cell = 0; cell < Vexmoor.Game.UserDataManager.CellCount; cell++)
+            seed.Save(Vexmoor.Game.UserDataManager.CellKey(cell), "text", Vexmoor.Game.Invariant.Text(1001 + cell));
     }
 
     private static int Measure(string folder)
@@ -68,6 +83,9 @@ internal static class Probe
         // Past the loading cover to the home screen, so that the atlas is full and the code compiled before anything
         // is counted.
         for (int i = 0; i < 8 * 60; i++)
+            loop.Step(1 / 60f);
+        Vexmoor.Game.UserData.AddTimeSpeed();
+        for (int i = 0; i < 60; i++)
             loop.Step(1 / 60f);
 
         var bytes = new long[Frames];
