@@ -1,0 +1,102 @@
+using Vexmoor.Game;
+
+namespace Vexmoor.Tools.Levels.Proof;
+
+/// <summary>
+/// Every gunner, mirror and prop as the level camera sees it at the start: wholly on the screen, below the in-level
+/// screen's top bar, and its middle not behind any piece of scenery (each piece taken as the box round its meshes,
+/// so that a miss here errs on the safe side).
+/// </summary>
+internal static class InView
+{
+    private const string TopBar = "Main/Top";
+
+    public static IEnumerable<string> Faults(ProvingGround ground, int level, string gun)
+    {
+        ground.FrameSeconds = 1 / 60f;
+        ground.Start(level, gun, GunShape.AsTheTableSays);
+        Camera camera = LevelStage.Camera;
+        float barBottom = Play.NodePath.Resolve(TopBar)?.Rect?.OnScreen.Min.Y ?? Canvas.Height;
+        List<Bounds> scenery = [.. Scenery(level).SelectMany(Pieces)];
+        foreach (Node node in LevelStage.Root.Children.Where(IsWatched))
+        {
+            Bounds box = BoxOf(node);
+            if (box.IsEmpty)
+                continue;
+            Vector3[] seen = [.. Corners(box).Select(camera.ToScreen)];
+            string name = $"{node.Name} at {Play.Written.Text(node.Position.X)} {Play.Written.Text(node.Position.Z)}";
+            if (seen.Any(point => point.Z <= 0 || point.X < 0 || point.X > Canvas.Width || point.Y < 0))
+                yield return $"not so: in view\n      found: {name} runs off the screen";
+            else if (seen.Max(point => point.Y) > barBottom)
+                yield return $"not so: clear of the top bar\n      found: {name} reaches under it";
+            if (scenery.Any(piece => Crosses(camera.Node.Position, box.Centre, piece)))
+                yield return $"not so: not hidden by scenery\n      found: {name} stands behind a piece of it";
+        }
+    }
+
+    /// <summary>A gunner, a prop that a shot sets off, or a mirror: whatever has a reflecting part.</summary>
+    private static bool IsWatched(Node node) =>
+        node.Get<Gunner>() is not null || node.GetBelow<ShotProp>() is not null || Reflects(node);
+
+    private static bool Reflects(Node node) => AimTrace.IsReflecting(node) || node.Children.Any(Reflects);
+
+    /// <summary>The stage's own scenery, and what the level places from the scenery's folder.</summary>
+    private static IEnumerable<Node> Scenery(int level)
+    {
+        Node stage = LevelStage.Ensure();
+        IEnumerable<Node> frame = stage.Children.Where(child => child.Name != LevelStage.RootName && child.Get<Camera>() is null);
+        HashSet<(string, Vector3)> placed = [.. (LevelFiles.Read(level).Value?.objects ?? [])
+            .Where(record => record.resourcePath.StartsWith("Levels/Scenery/", StringComparison.Ordinal))
+            .Select(record => (record.objectName, record.position))];
+        return frame.Concat(LevelStage.Root.Children.Where(child => placed.Contains((child.Name, child.LocalPosition))));
+    }
+
+    /// <summary>The box round each mesh of the scenery, piece by piece.</summary>
+    private static IEnumerable<Bounds> Pieces(Node scenery) =>
+        from view in scenery.GetAllBelow<MeshView>(includeInactive: false)
+        where view.Mesh is not null
+        select view.Mesh!.Bounds.Transform(view.Node.WorldMatrix);
+
+    /// <summary>The box round the node's meshes, leaving out the guns and health bars that the game dresses it in.</summary>
+    private static Bounds BoxOf(Node node)
+    {
+        Bounds box = Bounds.Nothing;
+        foreach (MeshView view in node.GetAllBelow<MeshView>(includeInactive: false))
+        {
+            if (view.Mesh is { } mesh && view.Node.GetAbove<Gun>() is null && view.Node.GetAbove<HealthBar>() is null)
+                box = box.Including(mesh.Bounds.Transform(view.Node.WorldMatrix));
+        }
+
+        return box;
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in (float[])[box.Min.X, box.Max.X]
+        from y in (float[])[box.Min.Y, box.Max.Y]
+        from z in (float[])[box.Min.Z, box.Max.Z]
+        select new Vector3(x, y, z);
+
+    /// <summary>Whether the sight line from the eye to the point passes through the box before it gets there.</summary>
+    private static bool Crosses(Vector3 eye, Vector3 point, Bounds box)
+    {
+        Vector3 way = point - eye;
+        float enter = 0, leave = 0.98f;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float from = eye[axis], along = way[axis], low = box.Min[axis], high = box.Max[axis];
+            if (MathF.Abs(along) < 1e-6f)
+            {
+                if (from < low || from > high)
+                    return false;
+                continue;
+            }
+
+            float t1 = (low - from) / along, t2 = (high - from) / along;
+            (enter, leave) = (MathF.Max(enter, MathF.Min(t1, t2)), MathF.Min(leave, MathF.Max(t1, t2)));
+            if (enter > leave)
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,84 @@
+using Vexmoor.Game;
+
+namespace Vexmoor.Tools.Levels.Proof;
+
+/// <summary>
+/// Every one of the 288 poses, each fired from until the shots run out, and how many of them win. A pose whose aim
+/// lines, bounced as the game bounces them, touch no enemy and no prop that a shot sets off cannot change anything,
+/// and one whose lines touch an ally loses in its first volley: neither is played. The rest are played through the
+/// finger from a fresh start.
+/// </summary>
+internal static class PoseSweep
+{
+    public const int Poses = 288;
+
+    /// <summary>Frames that a drag takes before the first tap: the lines are read after as many.</summary>
+    private const int FramesOfADrag = 8;
+
+    public static (int Wins, IReadOnlyList<int> Winning) Run(ProvingGround ground, int level, string gun)
+    {
+        List<int> open = [.. OpenPoses(ground, level, gun)];
+        var winning = new List<int>();
+        foreach (int pose in open)
+        {
+            int turn = pose < Poses / 2 ? pose : pose - Poses;
+            string[] steps = [$"turn {turn}", .. Enumerable.Repeat("fire", ProvingGround.Manager.Allowance)];
+            if (ground.Play(new Trial(level, gun, steps)).IsWin)
+                winning.Add(turn);
+        }
+
+        winning.Sort();
+        return (winning.Count, winning);
+    }
+
+    /// <summary>The poses whose first volley may do something other than lose, read off the game's own aim lines.</summary>
+    public static IEnumerable<int> OpenPoses(ProvingGround ground, int level, string gun)
+    {
+        ground.FrameSeconds = 1 / 60f;
+        ground.Start(level, gun, GunShape.AsTheTableSays);
+        ground.Frames(FramesOfADrag);
+        GamePlayManager manager = ProvingGround.Manager;
+        manager.RecordGunnersRotation();
+        var open = new List<int>();
+        for (int pose = 0; pose < Poses; pose++)
+        {
+            // The turn that a drag hands over, without the drag: the lines are only looked at, never fired.
+            manager.RotateGunners(new Vector3(0, pose * InputController.SnapAngle, 0));
+            ground.Frames(1);
+            if (Reach(manager) == Reached.Something)
+                open.Add(pose);
+        }
+
+        manager.EndRotateGunners();
+        return open;
+    }
+
+    private enum Reached
+    {
+        Nothing,
+        Something,
+        AnAlly,
+    }
+
+    private static Reached Reach(GamePlayManager manager)
+    {
+        var reached = Reached.Nothing;
+        foreach (Gunner gunner in manager.GetGunners())
+        {
+            foreach (Gun gun in gunner.IsMarkedAsDead() ? [] : gunner.GetArmedGuns())
+            {
+                foreach ((Node node, _) in gun.HitTargets)
+                {
+                    if (AimTrace.IsReflecting(node))
+                        continue;
+                    if (node.GetAbove<Gunner>() is { } hit && hit.IsFriendly())
+                        return Reached.AnAlly;
+                    if (node.GetAbove<Gunner>() is not null || node.GetAbove<Triggerable>() is not null)
+                        reached = Reached.Something;
+                }
+            }
+        }
+
+        return reached;
+    }
+}
