@@ -9,14 +9,16 @@ namespace Vexmoor.Tools.Levels.Proof;
 /// </summary>
 internal static class InView
 {
-    private const string TopBar = "Main/Top";
+    /// <summary>The in-level screen's restart button, which sits in its top bar.</summary>
+    private const string InTopBar = "Top/BtnReset";
 
     public static IEnumerable<string> Faults(ProvingGround ground, int level, string gun)
     {
         ground.FrameSeconds = 1 / 60f;
         ground.Start(level, gun, GunShape.AsTheTableSays);
         Camera camera = LevelStage.Camera;
-        float barBottom = Play.NodePath.Resolve(TopBar)?.Rect?.OnScreen.Min.Y ?? Canvas.Height;
+        float barBottom = Play.NodePath.Resolve(InTopBar)?.Parent?.Rect?.OnScreen.Min.Y
+            ?? throw new LevelFault("the in-level screen's top bar shown", "none");
         List<Bounds> scenery = [.. Scenery(level).SelectMany(Pieces)];
         foreach (Node node in LevelStage.Root.Children.Where(IsWatched))
         {

@@ -42,7 +42,15 @@ internal sealed class LevelProof(ProvingGround ground, int level, string gun, IR
         (int wins, IReadOnlyList<int> winning) = PoseSweep.Run(ground, level, gun);
         if (level >= FirstPuzzle && wins * 10 > PoseSweep.Poses)
             _faults.Add($"not so: at most one pose in ten wins; {wins} of {PoseSweep.Poses} do, turns {Ranges(winning)}");
-        _faults.AddRange(InView.Faults(ground, level, gun));
+        try
+        {
+            _faults.AddRange(InView.Faults(ground, level, gun));
+        }
+        catch (LevelFault fault)
+        {
+            _faults.Add($"not so: in view\n      expected: {fault.Expected}\n      found:    {fault.Found}");
+        }
+
         _faults.AddRange(ground.TakeExceptions().Select(exception => "the game threw: " + exception.Split('\n')[0]));
         return new LevelReport(level, _faults, window, (double)wins / PoseSweep.Poses);
     }

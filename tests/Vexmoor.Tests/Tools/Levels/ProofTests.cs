@@ -1,0 +1,92 @@
+using Vexmoor.Game;
+using Vexmoor.Tools.Levels.Proof;
+
+namespace Vexmoor.Tests.Tools.Levels;
+
+/// <summary>
+/// Small levels proved on one proving ground, as a worker proves them: a good one passes, and each fault that the
+/// check must catch is caught on a copy changed to have it.
+/// </summary>
+public sealed class ProofTests : IClassFixture<ProofTests.Ground>
+{
+    /// <summary>One enemy, unarmed, in the open, to the right of the ally.</summary>
+    public const string Good = "idea Turn and shoot\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\n"
+        + "enemy 2.2 0 1.5 yaw 180 arms none\nsolution turn 15 fire\n";
+
+    private readonly Ground _ground;
+
+    public ProofTests(Ground ground) => _ground = ground;
+
+    [Fact]
+    public void A_good_level_is_proved_with_its_window_and_share_of_winning_poses()
+    {
+        LevelReport report = _ground.Prove(2, Good);
+
+        Assert.Empty(report.Faults);
+        Assert.InRange(report.Window, 3, 8);
+        Assert.InRange(report.WinShare, 3.0 / 288, 8.0 / 288);
+    }
+
+    [Theory]
+    [InlineData("enemy 2.2 0 1.5", "enemy 3.6 0 1.5", "not so: the solution crowns with a one-line gun")]
+    [InlineData("turn 15", "turn 16", "not so: turn 1 one step right crowns")]
+    [InlineData("enemy 2.2 0 1.5", "enemy -0.28 0 1.5", "not so: a volley with no turn neither wins nor loses an ally")]
+    [InlineData("enemy 2.2 0 1.5", "enemy 2.2 0 19", "not so: clear of the top bar")]
+    [InlineData("enemy 2.2 0 1.5", "enemy 2.2 0 19", "not so: not hidden by scenery")]
+    [InlineData("enemy 2.2 0 1.5", "enemy 6 0 -4", "not so: in view")]
+    public void A_level_changed_to_have_a_fault_is_caught(string from, string to, string fault)
+    {
+        LevelReport report = _ground.Prove(2, Good.Replace(from, to, StringComparison.Ordinal));
+
+        Assert.True(
+            report.Faults.Any(found => found.StartsWith(fault, StringComparison.Ordinal)),
+            "found only: " + string.Join("\n", report.Faults));
+    }
+
+    [Fact]
+    public void The_gun_takes_the_shape_the_trial_asks_for()
+    {
+        _ground.Write(2, Good);
+
+        Assert.All(Guns(GunShape.ThreeLines), gun => Assert.IsType<Shotgun>(gun));
+        Assert.All(Guns(GunShape.OneLine), gun => Assert.IsType<Pistol>(gun));
+        Assert.Equal(1050, int.Parse(LevelProof.BestGun, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private List<Gun> Guns(GunShape shape)
+    {
+        _ground.Proving.Start(2, "1001", shape);
+        return [.. _ground.Proving.Cast.SelectMany(gunner => gunner.GetArmedGuns())];
+    }
+
+    /// <summary>The game that every test of the class plays on, and the folder its level files come from.</summary>
+    public sealed class Ground : IDisposable
+    {
+        private readonly string _assets = Directory.CreateTempSubdirectory("vexmoor-proof").FullName;
+
+        public Ground() => Proving = new ProvingGround(_assets);
+
+        internal ProvingGround Proving { get; }
+
+        public void Write(int level, string source)
+        {
+            byte[] file = LevelFiles.Build(source, out IReadOnlyList<LevelSourceError> errors)
+                ?? throw new InvalidOperationException(string.Join("; ", errors.Select(error => error.message)));
+            string path = Path.Join(_assets, LevelFiles.PathOf(level));
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, file);
+        }
+
+        internal LevelReport Prove(int level, string source)
+        {
+            Write(level, source);
+            return Worker.Prove(Proving, level);
+        }
+
+        public void Dispose()
+        {
+            Proving.Dispose();
+            Directory.Delete(_assets, recursive: true);
+        }
+    }
+}
