@@ -29,12 +29,12 @@ internal static class LevelCheck
         foreach (LevelReport report in Workers.Prove([.. levels.Select(s => s.Level)], sources.AssetFolder, jobs))
         {
             pending[report.Level] = report;
-            Console.Error.Write($"\rproving: {next + pending.Count} of {levels.Count} levels".PadRight(40));
+            Progress($"proving: {next + pending.Count} of {levels.Count} levels");
             for (; next < levels.Count && pending.Remove(levels[next].Level, out LevelReport? done); next++)
             {
                 (int level, string file) = levels[next];
                 List<string> faults = [.. Static(sources, level, file, read[level], twins), .. done.Faults];
-                Console.Error.Write("\r".PadRight(41) + "\r");
+                Progress("");
                 output.WriteLine(LevelLine.Of(read[level], level, faults.Count == 0, done));
                 foreach (string fault in faults)
                     output.WriteLine("    " + fault);
@@ -45,6 +45,13 @@ internal static class LevelCheck
         output.WriteLine($"proved {proved} of {Campaign}");
         Console.Error.WriteLine($"checked {levels.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s on {jobs} workers");
         return proved == levels.Count && missing.Length == 0 ? 0 : 1;
+    }
+
+    /// <summary>One line of progress, written over the last, on a terminal only: a log keeps the lines alone.</summary>
+    private static void Progress(string text)
+    {
+        if (!Console.IsErrorRedirected)
+            Console.Error.Write("\r" + text.PadRight(40) + (text.Length == 0 ? "\r" : ""));
     }
 
     /// <summary>What the source and file say, without playing.</summary>

@@ -47,12 +47,14 @@ internal sealed partial class ProvingGround
         _cast.Count(IsDown));
 
     /// <summary>
-    /// Runs frames until the run is decided, or must go the way it is going (an ally is down), or the time is up;
-    /// the last shot of the allowance is waited for until its judgement.
+    /// Runs frames until the run is decided, or must go the way it is going, or the time is up. An ally down
+    /// decides a loss. After the last shot of the allowance, a run in which no prop was set off can change no more
+    /// once the shot has landed, so the judgement that the game would give 2 s later is given then, by its rules.
     /// </summary>
     public Outcome Settle(double seconds)
     {
-        if (Manager.OperationsCount == Manager.Allowance)
+        bool isLast = Manager.OperationsCount == Manager.Allowance;
+        if (isLast)
             seconds = Math.Max(seconds, LastJudgement);
         int most = (int)Math.Ceiling(seconds / FrameSeconds);
         for (int frame = 0; frame < most; frame++)
@@ -60,11 +62,22 @@ internal sealed partial class ProvingGround
             Outcome now = Now();
             if (now.IsDecided || now.AlliesLost > 0)
                 return now;
+            if (isLast && frame >= LandingFrames && !IsAnyPropGoing())
+                return now with { Result = Judged(now) };
             Frames(1);
         }
 
         return Now();
     }
+
+    /// <summary>Frames after a shot by which its hits have landed and been counted.</summary>
+    private const int LandingFrames = 2;
+
+    private static bool IsAnyPropGoing() => LevelStage.Root.GetAllBelow<ShotProp>().Exists(prop => prop.IsTriggered);
+
+    private EnumGameResult Judged(Outcome now) => LevelRules.Judge(
+        _cast.Count(gunner => gunner.IsFriendly()) - now.AlliesLost, _cast.Count(gunner => gunner.IsFriendly()),
+        now.EnemiesLeft, Manager.OperationsCount, Manager.Allowance);
 
     private static bool IsDown(Gunner gunner) => !gunner.Exists() || gunner.IsMarkedAsDead();
 

@@ -29,22 +29,30 @@ internal static class Workers
         }
     }
 
+    /// <summary>Proves levels off the queue until it is empty; a worker that dies is replaced for the next level.</summary>
     private static void Work(Queue<int> queue, string assets, ChannelWriter<LevelReport> reports)
     {
-        using Process process = Start(assets);
+        Process? process = null;
         while (Next(queue) is { } level)
         {
+            process ??= Start(assets);
             process.StandardInput.WriteLine(Play.Written.Text(level));
-            string? line = process.StandardOutput.ReadLine();
-            reports.TryWrite(line is null
-                ? new LevelReport(level, ["the worker that proved it died; run ./vex levels check " + level], 0, 0)
-                : LevelReport.FromLine(line));
-            if (line is null)
-                return;
+            if (process.StandardOutput.ReadLine() is { } line)
+            {
+                reports.TryWrite(LevelReport.FromLine(line));
+                continue;
+            }
+
+            reports.TryWrite(new LevelReport(level, [$"the worker that proved it died; run ./vex levels check {level}"], 0, 0));
+            process.Dispose();
+            process = null;
         }
 
+        if (process is null)
+            return;
         process.StandardInput.Close();
         process.WaitForExit();
+        process.Dispose();
     }
 
     private static int? Next(Queue<int> queue)
