@@ -1,4 +1,5 @@
 using Vexmoor.Game;
+using Vexmoor.Tools.Levels;
 using Vexmoor.Tools.Levels.Proof;
 
 namespace Vexmoor.Tests.Tools.Levels;
@@ -41,6 +42,22 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
         Assert.True(
             report.Faults.Any(found => found.StartsWith(fault, StringComparison.Ordinal)),
             "found only: " + string.Join("\n", report.Faults));
+    }
+
+    [Fact]
+    public void The_search_finds_the_window_round_the_stored_turn_and_its_middle()
+    {
+        _ground.Write(2, Good);
+
+        List<SolutionSearch.Found> found = new SolutionSearch(_ground.Proving, 2, "1001").Run();
+
+        SolutionSearch.Found best = found[0];
+        Assert.Equal(2, best.Steps.Count);
+        Assert.Equal("fire", best.Steps[1]);
+        int turn = int.Parse(best.Steps[0]["turn ".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(turn, 14, 16);
+        Assert.InRange(best.Window, 3, 8);
+        Assert.All(found.Skip(1), other => Assert.True(other.Window <= best.Window));
     }
 
     [Fact]

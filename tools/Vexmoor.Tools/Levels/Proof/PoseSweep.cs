@@ -17,11 +17,12 @@ internal static class PoseSweep
 
     public static (int Wins, IReadOnlyList<int> Winning) Run(ProvingGround ground, int level, string gun)
     {
-        List<int> open = [.. OpenPoses(ground, level, gun)];
+        ground.FrameSeconds = 1 / 60f;
+        ground.Start(level, gun, GunShape.AsTheTableSays);
+        List<int> open = [.. OpenPoses(ground, restart: true)];
         var winning = new List<int>();
-        foreach (int pose in open)
+        foreach (int turn in open.Select(TurnOf))
         {
-            int turn = pose < Poses / 2 ? pose : pose - Poses;
             string[] steps = [$"turn {turn}", .. Enumerable.Repeat("fire", ProvingGround.Manager.Allowance)];
             if (ground.Play(new Trial(level, gun, steps)).IsWin)
                 winning.Add(turn);
@@ -31,12 +32,17 @@ internal static class PoseSweep
         return (winning.Count, winning);
     }
 
-    /// <summary>The poses whose first volley may do something other than lose, read off the game's own aim lines.</summary>
-    public static IEnumerable<int> OpenPoses(ProvingGround ground, int level, string gun)
+    /// <summary>The pose as the shortest turn to it from where the gunners stand.</summary>
+    public static int TurnOf(int pose) => pose < Poses / 2 ? pose : pose - Poses;
+
+    /// <summary>
+    /// The poses, from where the gunners stand in the running level, whose next volley may do something other than
+    /// lose, read off the game's own aim lines. A fresh level first waits as long as a drag would take.
+    /// </summary>
+    public static IEnumerable<int> OpenPoses(ProvingGround ground, bool restart)
     {
-        ground.FrameSeconds = 1 / 60f;
-        ground.Start(level, gun, GunShape.AsTheTableSays);
-        ground.Frames(FramesOfADrag);
+        if (restart)
+            ground.Frames(FramesOfADrag);
         GamePlayManager manager = ProvingGround.Manager;
         manager.RecordGunnersRotation();
         var open = new List<int>();

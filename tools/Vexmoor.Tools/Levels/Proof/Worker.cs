@@ -38,7 +38,7 @@ internal static class Worker
     }
 
     /// <summary>The notes of the level file that the game reads.</summary>
-    private static LevelMeta? MetaOf(int level) =>
+    public static LevelMeta? MetaOf(int level) =>
         StreamingAssets.Read(LevelFiles.PathOf(level)) is { } file && Bundle.Open(file)?.ReadText(LevelFiles.TextAsset) is { } text
             ? LevelText.ReadMeta(text, withIcon: false).Value
             : null;
