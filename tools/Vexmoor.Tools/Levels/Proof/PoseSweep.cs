@@ -15,21 +15,39 @@ internal static class PoseSweep
     /// <summary>Frames that a drag takes before the first tap: the lines are read after as many.</summary>
     private const int FramesOfADrag = 8;
 
+    /// <summary>Between volleys, as a player taps again: long enough for a broken crate to clear the way.</summary>
+    private const double BetweenVolleys = 0.5;
+
     public static (int Wins, IReadOnlyList<int> Winning) Run(ProvingGround ground, int level, string gun)
     {
         ground.FrameSeconds = 1 / 60f;
         ground.Start(level, gun, GunShape.AsTheTableSays);
-        List<int> open = [.. OpenPoses(ground, restart: true)];
-        var winning = new List<int>();
-        foreach (int turn in open.Select(TurnOf))
-        {
-            string[] steps = [$"turn {turn}", .. Enumerable.Repeat("fire", ProvingGround.Manager.Allowance)];
-            if (ground.Play(new Trial(level, gun, steps)).IsWin)
-                winning.Add(turn);
-        }
-
+        List<int> winning = [.. OpenPoses(ground, restart: true).Select(TurnOf).Where(turn => Wins(ground, level, gun, turn))];
         winning.Sort();
         return (winning.Count, winning);
+    }
+
+    /// <summary>
+    /// Fires from the pose until the shots run out or the run is decided. A volley that downs nobody and sets off
+    /// nothing leaves all as it was, so every later one would repeat it: the pose cannot win.
+    /// </summary>
+    private static bool Wins(ProvingGround ground, int level, string gun, int turn)
+    {
+        ground.Start(level, gun, GunShape.AsTheTableSays);
+        ground.Turn(turn);
+        int allowance = ProvingGround.Manager.Allowance;
+        for (int shot = 1; shot <= allowance; shot++)
+        {
+            (int down, int setOff) = (ground.Now().Down, ground.PropsSetOff);
+            ground.Fire();
+            Outcome outcome = ground.Settle(shot == allowance ? ProvingGround.LastJudgement : BetweenVolleys);
+            if (outcome.IsDecided)
+                return outcome.IsWin;
+            if (outcome.Down == down && ground.PropsSetOff == setOff)
+                return false;
+        }
+
+        return false;
     }
 
     /// <summary>The pose as the shortest turn to it from where the gunners stand.</summary>

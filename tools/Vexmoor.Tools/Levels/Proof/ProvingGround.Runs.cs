@@ -62,7 +62,7 @@ internal sealed partial class ProvingGround
             Outcome now = Now();
             if (now.IsDecided || now.AlliesLost > 0)
                 return now;
-            if (isLast && frame >= LandingFrames && !IsAnyPropGoing())
+            if (isLast && frame >= LandingFrames && PropsSetOff == 0)
                 return now with { Result = Judged(now) };
             Frames(1);
         }
@@ -73,7 +73,8 @@ internal sealed partial class ProvingGround
     /// <summary>Frames after a shot by which its hits have landed and been counted.</summary>
     private const int LandingFrames = 2;
 
-    private static bool IsAnyPropGoing() => LevelStage.Root.GetAllBelow<ShotProp>().Exists(prop => prop.IsTriggered);
+    /// <summary>The props of the level that shots or blasts have set off so far.</summary>
+    public int PropsSetOff => LevelStage.Root.GetAllBelow<ShotProp>().Count(prop => prop.IsTriggered);
 
     private EnumGameResult Judged(Outcome now) => LevelRules.Judge(
         _cast.Count(gunner => gunner.IsFriendly()) - now.AlliesLost, _cast.Count(gunner => gunner.IsFriendly()),

@@ -1,4 +1,3 @@
-using Vexmoor.Game;
 using Vexmoor.Tools.Levels.Proof;
 
 namespace Vexmoor.Tools.Levels;
@@ -36,7 +35,7 @@ internal sealed class SolutionSearch(ProvingGround ground, int level, string gun
             Outcome outcome = ground.Play(new Trial(level, gun, steps) { After = 0.1 });
             if (outcome.IsCrown)
                 crowning.Add(turn);
-            else if (!outcome.IsDecided && volleysLeft > 1 && (outcome.Down > 0 || IsAnyPropSetOff()))
+            else if (!outcome.IsDecided && volleysLeft > 1 && (outcome.Down > 0 || ground.PropsSetOff > 0))
                 open.Add(turn);
         }
 
@@ -52,8 +51,6 @@ internal sealed class SolutionSearch(ProvingGround ground, int level, string gun
         ground.Play(new Trial(level, gun, before) { After = 0.1 });
         return [.. PoseSweep.OpenPoses(ground, restart: before.Length == 0).Select(PoseSweep.TurnOf).Order()];
     }
-
-    private static bool IsAnyPropSetOff() => LevelStage.Root.GetAllBelow<ShotProp>().Exists(prop => prop.IsTriggered);
 
     /// <summary>Runs of neighbouring turns: the middle of each, its width, and its span.</summary>
     private static IEnumerable<(int Middle, int Width, string Run)> Windows(List<int> turns)
