@@ -19,8 +19,9 @@ internal static class InView
         Camera camera = LevelStage.Camera;
         float barBottom = Play.NodePath.Resolve(InTopBar)?.Parent?.Rect?.OnScreen.Min.Y
             ?? throw new LevelFault("the in-level screen's top bar shown", "none");
-        List<Bounds> scenery = [.. Scenery(level).SelectMany(Pieces)];
-        foreach (Node node in LevelStage.Root.Children.Where(IsWatched))
+        IReadOnlyList<LevelObject> records = LevelFiles.Read(level).Value?.objects ?? [];
+        List<Bounds> scenery = [.. Scenery(records).SelectMany(Pieces)];
+        foreach (Node node in Placed(records, IsWatched))
         {
             Bounds box = BoxOf(node);
             if (box.IsEmpty)
@@ -36,21 +37,24 @@ internal static class InView
         }
     }
 
-    /// <summary>A gunner, a prop that a shot sets off, or a mirror: whatever has a reflecting part.</summary>
-    private static bool IsWatched(Node node) =>
-        node.Get<Gunner>() is not null || node.GetBelow<ShotProp>() is not null || Reflects(node);
-
-    private static bool Reflects(Node node) => AimTrace.IsReflecting(node) || node.Children.Any(Reflects);
+    /// <summary>Every gunner, and every prop but the floors, which may well run past the edges.</summary>
+    private static bool IsWatched(LevelObject record) =>
+        record.resourcePath.StartsWith("Levels/Gunners/", StringComparison.Ordinal)
+        || (record.resourcePath.StartsWith("Levels/Props/", StringComparison.Ordinal) && record.resourcePath != "Levels/Props/Floor");
 
     /// <summary>The stage's own scenery, and what the level places from the scenery's folder.</summary>
-    private static IEnumerable<Node> Scenery(int level)
+    private static IEnumerable<Node> Scenery(IReadOnlyList<LevelObject> records)
     {
         Node stage = LevelStage.Ensure();
         IEnumerable<Node> frame = stage.Children.Where(child => child.Name != LevelStage.RootName && child.Get<Camera>() is null);
-        HashSet<(string, Vector3)> placed = [.. (LevelFiles.Read(level).Value?.objects ?? [])
-            .Where(record => record.resourcePath.StartsWith("Levels/Scenery/", StringComparison.Ordinal))
-            .Select(record => (record.objectName, record.position))];
-        return frame.Concat(LevelStage.Root.Children.Where(child => placed.Contains((child.Name, child.LocalPosition))));
+        return frame.Concat(Placed(records, record => record.resourcePath.StartsWith("Levels/Scenery/", StringComparison.Ordinal)));
+    }
+
+    /// <summary>The objects of the running level placed from the records chosen, known by name and place.</summary>
+    private static IEnumerable<Node> Placed(IReadOnlyList<LevelObject> records, Func<LevelObject, bool> chosen)
+    {
+        HashSet<(string, Vector3)> wanted = [.. records.Where(chosen).Select(record => (record.objectName, record.position))];
+        return LevelStage.Root.Children.Where(child => wanted.Contains((child.Name, child.LocalPosition)));
     }
 
     /// <summary>The box round each mesh of the scenery, piece by piece.</summary>

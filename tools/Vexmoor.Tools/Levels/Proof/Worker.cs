@@ -19,7 +19,17 @@ internal static class Worker
         {
             int level = int.Parse(line, Written.Culture);
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            LevelReport report = Prove(ground, level);
+            LevelReport report;
+            try
+            {
+                report = Prove(ground, level);
+            }
+            catch (Exception exception)
+            {
+                // The next level starts afresh in the same game, which the restart puts right.
+                report = new LevelReport(level, ["the proof stopped: " + exception.ToString().Split('\n')[0].TrimEnd()], 0, 0);
+            }
+
             answers.WriteLine((report with { Seconds = clock.Elapsed.TotalSeconds }).ToLine());
         }
 
