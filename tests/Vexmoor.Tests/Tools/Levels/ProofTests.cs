@@ -45,6 +45,19 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
     }
 
     [Fact]
+    public void A_restart_stands_the_level_as_its_first_start_did_whatever_ran_before()
+    {
+        _ground.Write(2, Good);
+        string first = Standing();
+
+        Assert.True(_ground.Proving.Play(new Trial(2, "1001", ["turn 15", "fire"])).IsCrown);
+        Assert.Equal(EnumGameResult.Failed, _ground.Proving.Play(new Trial(2, "1001", ["turn -40", "fire", "fire", "fire", "fire"])).Result);
+
+        Assert.Equal(first, Standing());
+        Assert.True(_ground.Proving.Play(new Trial(2, "1001", ["turn 15", "fire"]) { FrameSeconds = 1 / 30f }).IsCrown);
+    }
+
+    [Fact]
     public void The_search_finds_the_window_round_the_stored_turn_and_its_middle()
     {
         _ground.Write(2, Good);
@@ -68,6 +81,15 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
         Assert.All(Guns(GunShape.ThreeLines), gun => Assert.IsType<Shotgun>(gun));
         Assert.All(Guns(GunShape.OneLine), gun => Assert.IsType<Pistol>(gun));
         Assert.Equal(1050, int.Parse(LevelProof.BestGun, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Every object of the freshly started level, where it stands and how it is turned, and the cast's health.</summary>
+    private string Standing()
+    {
+        _ground.Proving.Start(2, "1001", GunShape.AsTheTableSays);
+        IEnumerable<string> placed = LevelStage.Root.Children.Select(node => $"{node.Name} {node.Position} {node.Rotation}");
+        IEnumerable<string> health = _ground.Proving.Cast.Select(gunner => $"{gunner.CurrentHp()} {gunner.IsMarkedAsDead()}");
+        return string.Join("\n", placed.Concat(health).Append($"shots {ProvingGround.Manager.OperationsCount}"));
     }
 
     private List<Gun> Guns(GunShape shape)
