@@ -18,6 +18,9 @@ internal static class PoseSweep
     /// <summary>Between volleys, as a player taps again: long enough for a broken crate to clear the way.</summary>
     private const double BetweenVolleys = 0.5;
 
+    /// <summary>Two frames, by which a volley's hits have been dealt and judged.</summary>
+    private const double Landing = 2 / 60.0;
+
     public static (int Wins, IReadOnlyList<int> Winning) Run(ProvingGround ground, int level, string gun)
     {
         ground.FrameSeconds = 1 / 60f;
@@ -40,11 +43,13 @@ internal static class PoseSweep
         {
             (int down, int setOff) = (ground.Now().Down, ground.PropsSetOff);
             ground.Fire();
-            Outcome outcome = ground.Settle(shot == allowance ? ProvingGround.LastJudgement : BetweenVolleys);
+            Outcome outcome = ground.Settle(shot == allowance ? ProvingGround.LastJudgement : Landing);
+            if (!outcome.IsDecided && outcome.Down == down && ground.PropsSetOff == setOff)
+                return false;
+            if (!outcome.IsDecided)
+                outcome = ground.Settle(BetweenVolleys);
             if (outcome.IsDecided)
                 return outcome.IsWin;
-            if (outcome.Down == down && ground.PropsSetOff == setOff)
-                return false;
         }
 
         return false;
