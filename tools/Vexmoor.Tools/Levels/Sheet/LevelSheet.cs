@@ -7,8 +7,8 @@ namespace Vexmoor.Tools.Levels;
 
 /// <summary>
 /// <c>./vex levels sheet [CHAPTER...] --out DIR</c>: one picture a chapter, chapterN.png, drawn with the real renderer.
-/// Each level is started on the real game and turned by its solution's first turn through the finger, so that its
-/// aim lines show where the first volley goes.
+/// Each level is played on the real game by its solution through the finger: the picture is taken at the first
+/// volley's pose, where the game draws its aim lines, and each later volley's lines are drawn over it, numbered.
 /// </summary>
 internal static class LevelSheet
 {
@@ -40,7 +40,7 @@ internal static class LevelSheet
             foreach (int level in inChapter)
             {
                 Console.Error.Write($"\rchapter {chapter}: level {level}".PadRight(40));
-                picture.Add(Photograph(ground, level, out string idea), $"{Written.Text(level)}  {idea}");
+                Draw(picture, ground, level);
             }
 
             Console.Error.Write("\r".PadRight(41) + "\r");
@@ -52,19 +52,15 @@ internal static class LevelSheet
         return 0;
     }
 
-    /// <summary>The level as the camera sees it, turned by the first turn of its solution.</summary>
-    private static PixelSprite Photograph(ProvingGround ground, int level, out string idea)
+    /// <summary>The level as the camera sees it at its solution's first volley, with the lines of the later ones.</summary>
+    private static void Draw(ChapterPicture picture, ProvingGround ground, int level)
     {
         LevelMeta? meta = Worker.MetaOf(level);
-        idea = meta?.Find(LevelSource.Idea) ?? "?";
+        string idea = meta?.Find(LevelSource.Idea) ?? "?";
         string gun = meta?.Find(LevelSource.Gun) ?? ChosenGun.First;
-        ground.FrameSeconds = 1 / 60f;
-        ground.Start(level, gun, GunShape.AsTheTableSays);
         string[] steps = Trial.StepsOf(meta?.Find(LevelSource.Solution) ?? "");
-        foreach (string step in steps.TakeWhile(step => step.StartsWith("turn ", StringComparison.Ordinal)))
-            ground.Turn(int.Parse(step[5..], Written.Culture));
-        ground.Frames(2);
-        return LevelStage.Camera.Photograph(ChapterPicture.TileWidth, ChapterPicture.TileHeight);
+        (PixelSprite first, List<List<Vector2>[]> later) = SolutionLines.Play(ground, level, gun, steps);
+        picture.Add(first, later, $"{Written.Text(level)}  {idea}");
     }
 
     private static int ChapterOf(int level) => (level - 1) / LevelsAChapter + 1;
