@@ -28,6 +28,22 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
         Assert.InRange(report.WinShare, 3.0 / 288, 8.0 / 288);
     }
 
+    [Fact]
+    public void Logs_set_rolling_count_for_their_pose_though_they_land_after_the_next_volley()
+    {
+        const string Timber = "idea Timber\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\n"
+            + "logs -2 0 6 yaw 90 scale 1.5\nenemy 0.5 0 6.3 yaw 180 arms none\nenemy 2.5 0 6.3 yaw 180 arms none\n"
+            + "solution turn -8 fire\n";
+
+        LevelReport report = _ground.Prove(2, Timber);
+
+        Assert.Empty(report.Faults);
+        Assert.InRange(report.Window, 5, 14);
+
+        // Every turn of the window crowns at its first volley, so each is among the poses that win.
+        Assert.True(Math.Round(report.WinShare * 288) >= report.Window, $"{report.WinShare * 288} poses, window {report.Window}");
+    }
+
     [Theory]
     [InlineData("enemy 2.2 0 1.5", "enemy 3.6 0 1.5", "not so: the solution crowns with a one-line gun")]
     [InlineData("turn 15", "turn 16", "not so: turn 1 one step right crowns")]

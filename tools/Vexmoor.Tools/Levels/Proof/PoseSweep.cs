@@ -31,8 +31,8 @@ internal static class PoseSweep
     }
 
     /// <summary>
-    /// Fires from the pose until the shots run out or the run is decided. A volley that downs nobody and sets off
-    /// nothing leaves all as it was, so every later one would repeat it: the pose cannot win.
+    /// Fires from the pose until the shots run out or the run is decided. A volley that downs nobody, in a run that
+    /// has set off no prop, leaves all as it was, so every later one would repeat it: the pose cannot win.
     /// </summary>
     private static bool Wins(ProvingGround ground, int level, string gun, int turn)
     {
@@ -41,10 +41,10 @@ internal static class PoseSweep
         int allowance = ProvingGround.Manager.Allowance;
         for (int shot = 1; shot <= allowance; shot++)
         {
-            (int down, int setOff) = (ground.Now().Down, ground.PropsSetOff);
+            int down = ground.Now().Down;
             ground.Fire();
             Outcome outcome = ground.Settle(shot == allowance ? ProvingGround.LastJudgement : Landing);
-            if (!outcome.IsDecided && outcome.Down == down && ground.PropsSetOff == setOff)
+            if (!outcome.IsDecided && outcome.Down == down && ground.PropsSetOff == 0)
                 return false;
             if (!outcome.IsDecided)
                 outcome = ground.Settle(BetweenVolleys);

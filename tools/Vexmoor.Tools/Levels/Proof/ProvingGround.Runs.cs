@@ -48,8 +48,8 @@ internal sealed partial class ProvingGround
 
     /// <summary>
     /// Runs frames until the run is decided, or must go the way it is going, or the time is up. An ally down
-    /// decides a loss. After the last shot of the allowance, a run in which no prop was set off can change no more
-    /// once the shot has landed, so the judgement that the game would give 2 s later is given then, by its rules.
+    /// decides a loss. A run in which no prop was set off can change no more once its last shot has landed: after
+    /// the last of the allowance, the judgement that the game would give 2 s later is given then, by its rules.
     /// </summary>
     public Outcome Settle(double seconds)
     {
@@ -62,8 +62,8 @@ internal sealed partial class ProvingGround
             Outcome now = Now();
             if (now.IsDecided || now.AlliesLost > 0)
                 return now;
-            if (isLast && frame >= LandingFrames && PropsSetOff == 0)
-                return now with { Result = Judged(now) };
+            if (frame >= LandingFrames && PropsSetOff == 0)
+                return isLast ? now with { Result = Judged(now) } : now;
             Frames(1);
         }
 

@@ -32,7 +32,7 @@ internal sealed class SolutionSearch(ProvingGround ground, int level, string gun
         foreach (int turn in OpenTurns(before))
         {
             string[] steps = [.. before, $"turn {turn}", "fire"];
-            Outcome outcome = ground.Play(new Trial(level, gun, steps) { After = 0.1 });
+            Outcome outcome = ground.Play(new Trial(level, gun, steps));
             if (outcome.IsCrown)
                 crowning.Add(turn);
             else if (!outcome.IsDecided && volleysLeft > 1 && (outcome.Down > 0 || ground.PropsSetOff > 0))
@@ -48,7 +48,7 @@ internal sealed class SolutionSearch(ProvingGround ground, int level, string gun
     /// <summary>The turns, from where the gunners stand after the steps, whose lines reach something other than an ally.</summary>
     private IEnumerable<int> OpenTurns(string[] before)
     {
-        ground.Play(new Trial(level, gun, before) { After = 0.1 });
+        ground.Play(new Trial(level, gun, before));
         return [.. PoseSweep.OpenPoses(ground, restart: before.Length == 0).Select(PoseSweep.TurnOf).Order()];
     }
 
