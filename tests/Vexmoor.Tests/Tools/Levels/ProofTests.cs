@@ -28,13 +28,33 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
         Assert.InRange(report.WinShare, 3.0 / 288, 8.0 / 288);
     }
 
+    /// <summary>A pile of logs rolls over a row of two.</summary>
+    public const string Timber = "idea Timber\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\n"
+        + "logs -2 0 6 yaw 90 scale 1.5\nenemy 0.5 0 6.3 yaw 180 arms none\nenemy 2.5 0 6.3 yaw 180 arms none\n"
+        + "solution turn -8 fire\n";
+
+    /// <summary>Armed enemies with an ally among them, so that many poses lose at once.</summary>
+    public const string Crowded = "idea Twin shooters\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally -1.6 0 -5\nally 1.6 0 -5\n"
+        + "enemy -0.5 0 4 yaw 90\nenemy 3.2 0 7 yaw 90 arms none\nally 2 0 9 yaw 180 arms none\nsolution turn 7 fire\n";
+
+    [Theory]
+    [InlineData(Good)]
+    [InlineData(Timber)]
+    [InlineData(Crowded)]
+    public void The_sweep_wins_from_the_same_poses_when_it_plays_only_those_whose_lines_reach_something(string level)
+    {
+        _ground.Write(2, level);
+
+        var pruned = PoseSweep.Run(_ground.Proving, 2, "1001");
+        var played = PoseSweep.Run(_ground.Proving, 2, "1001", isPruned: false);
+
+        Assert.NotEmpty(played.Winning);
+        Assert.Equal(played.Winning, pruned.Winning);
+    }
+
     [Fact]
     public void Logs_set_rolling_count_for_their_pose_though_they_land_after_the_next_volley()
     {
-        const string Timber = "idea Timber\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\n"
-            + "logs -2 0 6 yaw 90 scale 1.5\nenemy 0.5 0 6.3 yaw 180 arms none\nenemy 2.5 0 6.3 yaw 180 arms none\n"
-            + "solution turn -8 fire\n";
-
         LevelReport report = _ground.Prove(2, Timber);
 
         Assert.Empty(report.Faults);

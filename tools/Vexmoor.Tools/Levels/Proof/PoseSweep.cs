@@ -21,11 +21,13 @@ internal static class PoseSweep
     /// <summary>Two frames, by which a volley's hits have been dealt and judged.</summary>
     private const double Landing = 2 / 60.0;
 
-    public static (int Wins, IReadOnlyList<int> Winning) Run(ProvingGround ground, int level, string gun)
+    /// <summary>The poses that win, as turns from the start; unpruned, every pose is played.</summary>
+    public static (int Wins, IReadOnlyList<int> Winning) Run(ProvingGround ground, int level, string gun, bool isPruned = true)
     {
         ground.FrameSeconds = 1 / 60f;
         ground.Start(level, gun, GunShape.AsTheTableSays);
-        List<int> winning = [.. OpenPoses(ground, restart: true).Select(TurnOf).Where(turn => Wins(ground, level, gun, turn))];
+        IEnumerable<int> poses = isPruned ? OpenPoses(ground, restart: true) : Enumerable.Range(0, Poses);
+        List<int> winning = [.. poses.ToList().Select(TurnOf).Where(turn => Wins(ground, level, gun, turn))];
         winning.Sort();
         return (winning.Count, winning);
     }
