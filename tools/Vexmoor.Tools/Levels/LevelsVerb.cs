@@ -1,10 +1,17 @@
 using System.CommandLine;
+using Vexmoor.Tools.Levels.Proof;
 
 namespace Vexmoor.Tools.Levels;
 
-/// <summary><c>./vex levels build | check [N...]</c>: the level files from their sources, and the proof of each level.</summary>
+/// <summary>
+/// <c>./vex levels build | check [N...] | solve N | sheet [CHAPTER...]</c>: the level files from their sources, the
+/// proof of each level, the search for a level's solutions, and a picture a chapter.
+/// </summary>
 public static class LevelsVerb
 {
+    /// <summary>Workers beyond this share the machine with too much else to go faster.</summary>
+    private const int MostJobs = 8;
+
     public static Command Create()
     {
         var build = new Command("build", "Writes the level files from the level sources.");
@@ -15,16 +22,39 @@ public static class LevelsVerb
             Description = "The levels to check; without any, every level that has a source.",
             Arity = ArgumentArity.ZeroOrMore,
         };
-        var check = new Command("check", "Plays each level's stored solution and its near misses on the real game.")
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = $"Worker processes, one a core; without it, the machine's cores, at most {MostJobs}.",
+            DefaultValueFactory = _ => Math.Min(Environment.ProcessorCount, MostJobs),
+        };
+        var check = new Command("check", "Proves each level on the real game: crownable, fair, a puzzle, in view, its own.")
         {
             Arguments = { levels },
+            Options = { jobs },
         };
-        check.SetAction(parsed => WithSources(sources => LevelCheck.Run(sources, parsed.GetValue(levels) ?? [], Console.Out)));
+        check.SetAction(parsed => WithSources(sources =>
+            LevelCheck.Run(sources, parsed.GetValue(levels) ?? [], Math.Max(1, parsed.GetValue(jobs)), Console.Out)));
 
-        return new Command("levels", "Builds and checks the campaign's levels.") { Subcommands = { build, check } };
+        return new Command("levels", "Builds, checks, solves and draws the campaign's levels.")
+        {
+            Subcommands = { build, check, LevelSolve.Create(), LevelSheet.Create(), WorkerVerb() },
+        };
     }
 
-    private static int WithSources(Func<LevelSources, int> run)
+    /// <summary>The hidden verb of a worker process; only the check starts it.</summary>
+    private static Command WorkerVerb()
+    {
+        var assets = new Option<string>("--assets") { Required = true };
+        var worker = new Command(Workers.Verb, "Proves the levels whose numbers come on standard input.")
+        {
+            Hidden = true,
+            Options = { assets },
+        };
+        worker.SetAction(parsed => Worker.Run(parsed.GetValue(assets)!));
+        return worker;
+    }
+
+    internal static int WithSources(Func<LevelSources, int> run)
     {
         if (LevelSources.Find(Environment.CurrentDirectory) is { } sources)
             return run(sources);

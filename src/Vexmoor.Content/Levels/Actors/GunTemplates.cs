@@ -21,15 +21,18 @@ public static class GunTemplates
         catalogue.Add($"{LevelModels.Root}/Effects/Dot", () => new MeshBuilder().Sphere(0.08f, Color.White, 8).Build());
     }
 
-    private static Node Build(string key)
+    /// <summary>The gun of the key, with three lines where the gun table gives it a fan and one elsewhere.</summary>
+    public static Node Build(string key) => Build(key, GunTemplate.Tem(key) is { } row && ChosenGun.IsShotgun(row));
+
+    /// <summary>The gun of the key, with the lines asked for: its model, flash and muzzle are the same either way.</summary>
+    public static Node Build(string key, bool isFan)
     {
         var gun = new Node("Gun");
         gun.Add(new MeshView { Mesh = Assets.Load<Mesh>(Guns.ModelPath(Invariant.Int(key))) });
         Node flash = gun.AddChild(new Node("Flash") { LocalPosition = GunRecipe.Muzzle });
         flash.Add(new MeshView { Mesh = Assets.Load<Mesh>($"{LevelModels.Root}/Effects/Flash"), Material = Bright, Color = Color.Hex(0xffe27a) });
 
-        bool isShotgun = GunTemplate.Tem(key) is { } row && ChosenGun.IsShotgun(row);
-        if (!isShotgun)
+        if (!isFan)
         {
             Node muzzle = Muzzle(gun, "Muzzle", 0);
             Node dot = gun.AddChild(new Node("guangdian"));

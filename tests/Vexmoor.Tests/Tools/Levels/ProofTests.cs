@@ -1,0 +1,167 @@
+using Vexmoor.Game;
+using Vexmoor.Tools.Levels;
+using Vexmoor.Tools.Levels.Proof;
+
+namespace Vexmoor.Tests.Tools.Levels;
+
+/// <summary>
+/// Small levels proved on one proving ground, as a worker proves them: a good one passes, and each fault that the
+/// check must catch is caught on a copy changed to have it.
+/// </summary>
+public sealed class ProofTests : IClassFixture<ProofTests.Ground>
+{
+    /// <summary>One enemy, unarmed, in the open, to the right of the ally.</summary>
+    public const string Good = "idea Turn and shoot\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\n"
+        + "enemy 2.2 0 1.5 yaw 180 arms none\nsolution turn 15 fire\n";
+
+    private readonly Ground _ground;
+
+    public ProofTests(Ground ground) => _ground = ground;
+
+    [Fact]
+    public void A_good_level_is_proved_with_its_window_and_share_of_winning_poses()
+    {
+        LevelReport report = _ground.Prove(2, Good);
+
+        Assert.Empty(report.Faults);
+        Assert.InRange(report.Window, 3, 8);
+        Assert.InRange(report.WinShare, 3.0 / 288, 8.0 / 288);
+    }
+
+    /// <summary>A pile of logs rolls over a row of two.</summary>
+    public const string Timber = "idea Timber\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\n"
+        + "logs -2 0 6 yaw 90 scale 1.5\nenemy 0.5 0 6.3 yaw 180 arms none\nenemy 2.5 0 6.3 yaw 180 arms none\n"
+        + "solution turn -8 fire\n";
+
+    /// <summary>Armed enemies with an ally among them, so that many poses lose at once.</summary>
+    public const string Crowded = "idea Twin shooters\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally -1.6 0 -5\nally 1.6 0 -5\n"
+        + "enemy -0.5 0 4 yaw 90\nenemy 3.2 0 7 yaw 90 arms none\nally 2 0 9 yaw 180 arms none\nsolution turn 7 fire\n";
+
+    [Theory]
+    [InlineData(Good)]
+    [InlineData(Timber)]
+    [InlineData(Crowded)]
+    public void The_sweep_wins_from_the_same_poses_when_it_plays_only_those_whose_lines_reach_something(string level)
+    {
+        _ground.Write(2, level);
+
+        var pruned = PoseSweep.Run(_ground.Proving, 2, "1001");
+        var played = PoseSweep.Run(_ground.Proving, 2, "1001", isPruned: false);
+
+        Assert.NotEmpty(played.Winning);
+        Assert.Equal(played.Winning, pruned.Winning);
+    }
+
+    [Fact]
+    public void Logs_set_rolling_count_for_their_pose_though_they_land_after_the_next_volley()
+    {
+        LevelReport report = _ground.Prove(2, Timber);
+
+        Assert.Empty(report.Faults);
+        Assert.InRange(report.Window, 5, 14);
+
+        // Every turn of the window crowns at its first volley, so each is among the poses that win.
+        Assert.True(Math.Round(report.WinShare * 288) >= report.Window, $"{report.WinShare * 288} poses, window {report.Window}");
+    }
+
+    [Theory]
+    [InlineData("enemy 2.2 0 1.5", "enemy 3.6 0 1.5", "not so: the solution crowns with a one-line gun")]
+    [InlineData("turn 15", "turn 16", "not so: turn 1 one step right crowns")]
+    [InlineData("enemy 2.2 0 1.5", "enemy -0.28 0 1.5", "not so: a volley with no turn neither wins nor loses an ally")]
+    [InlineData("enemy 2.2 0 1.5", "enemy 2.2 0 19", "not so: clear of the top bar")]
+    [InlineData("enemy 2.2 0 1.5", "enemy 2.2 0 19", "not so: not hidden by scenery")]
+    [InlineData("enemy 2.2 0 1.5", "enemy 6 0 -4", "not so: in view")]
+    public void A_level_changed_to_have_a_fault_is_caught(string from, string to, string fault)
+    {
+        LevelReport report = _ground.Prove(2, Good.Replace(from, to, StringComparison.Ordinal));
+
+        Assert.True(
+            report.Faults.Any(found => found.StartsWith(fault, StringComparison.Ordinal)),
+            "found only: " + string.Join("\n", report.Faults));
+    }
+
+    [Fact]
+    public void A_restart_stands_the_level_as_its_first_start_did_whatever_ran_before()
+    {
+        _ground.Write(2, Good);
+        string first = Standing();
+
+        Assert.True(_ground.Proving.Play(new Trial(2, "1001", ["turn 15", "fire"])).IsCrown);
+        Assert.Equal(EnumGameResult.Failed, _ground.Proving.Play(new Trial(2, "1001", ["turn -40", "fire", "fire", "fire", "fire"])).Result);
+
+        Assert.Equal(first, Standing());
+        Assert.True(_ground.Proving.Play(new Trial(2, "1001", ["turn 15", "fire"]) { FrameSeconds = 1 / 30f }).IsCrown);
+    }
+
+    [Fact]
+    public void The_search_finds_the_window_round_the_stored_turn_and_its_middle()
+    {
+        _ground.Write(2, Good);
+
+        List<SolutionSearch.Found> found = new SolutionSearch(_ground.Proving, 2, "1001").Run();
+
+        SolutionSearch.Found best = found[0];
+        Assert.Equal(2, best.Steps.Count);
+        Assert.Equal("fire", best.Steps[1]);
+        int turn = int.Parse(best.Steps[0]["turn ".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(turn, 14, 16);
+        Assert.InRange(best.Window, 3, 8);
+        Assert.All(found.Skip(1), other => Assert.True(other.Window <= best.Window));
+    }
+
+    [Fact]
+    public void The_gun_takes_the_shape_the_trial_asks_for()
+    {
+        _ground.Write(2, Good);
+
+        Assert.All(Guns(GunShape.ThreeLines), gun => Assert.IsType<Shotgun>(gun));
+        Assert.All(Guns(GunShape.OneLine), gun => Assert.IsType<Pistol>(gun));
+        Assert.Equal(1050, int.Parse(LevelProof.BestGun, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Every object of the freshly started level, where it stands and how it is turned, and the cast's health.</summary>
+    private string Standing()
+    {
+        _ground.Proving.Start(2, "1001", GunShape.AsTheTableSays);
+        IEnumerable<string> placed = LevelStage.Root.Children.Select(node => $"{node.Name} {node.Position} {node.Rotation}");
+        IEnumerable<string> health = _ground.Proving.Cast.Select(gunner => $"{gunner.CurrentHp()} {gunner.IsMarkedAsDead()}");
+        return string.Join("\n", placed.Concat(health).Append($"shots {ProvingGround.Manager.OperationsCount}"));
+    }
+
+    private List<Gun> Guns(GunShape shape)
+    {
+        _ground.Proving.Start(2, "1001", shape);
+        return [.. _ground.Proving.Cast.SelectMany(gunner => gunner.GetArmedGuns())];
+    }
+
+    /// <summary>The game that every test of the class plays on, and the folder its level files come from.</summary>
+    public sealed class Ground : IDisposable
+    {
+        private readonly string _assets = Directory.CreateTempSubdirectory("vexmoor-proof").FullName;
+
+        public Ground() => Proving = new ProvingGround(_assets);
+
+        internal ProvingGround Proving { get; }
+
+        public void Write(int level, string source)
+        {
+            byte[] file = LevelFiles.Build(source, out IReadOnlyList<LevelSourceError> errors)
+                ?? throw new InvalidOperationException(string.Join("; ", errors.Select(error => error.message)));
+            string path = Path.Join(_assets, LevelFiles.PathOf(level));
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, file);
+        }
+
+        internal LevelReport Prove(int level, string source)
+        {
+            Write(level, source);
+            return Worker.Prove(Proving, level);
+        }
+
+        public void Dispose()
+        {
+            Proving.Dispose();
+            Directory.Delete(_assets, recursive: true);
+        }
+    }
+}
