@@ -73,6 +73,7 @@ public sealed class TweenTests : GameSceneTest
     [InlineData(250, 1.05f)]
     [InlineData(750, 0.95f)]
     [InlineData(1000, 1f)]
+    [InlineData(60_250, 1.05f)]
     public void TheBreathingEffectIsATriangleWaveStartingInTheMiddle(int at, float scale)
     {
         var node = new Node("breathing");
