@@ -8,7 +8,7 @@ namespace Vexmoor.Game;
 /// the few parts a streamed screen needs. For example:
 /// <code>
 /// &lt;Node name="Root" width="600" height="160" y="190"&gt;
-///   &lt;Image color="#000000b3"/&gt;
+///   &lt;Image sprite="UI/Atlas/Common/pill" color="#000000b3"/&gt;
 ///   &lt;Node name="Text" stretch="true"&gt;&lt;Label size="44"/&gt;&lt;/Node&gt;
 /// &lt;/Node&gt;
 /// </code>
@@ -44,13 +44,15 @@ public static class BundleLayout
                     break;
                 case "Image":
                     Image image = node.Add<Image>();
-                    (image.Sprite, image.Color) = (Sprite.White, Colour(part, Color.White));
+                    image.Sprite = Assets.Load<Sprite>(part.GetAttribute("sprite")) ?? Sprite.White;
+                    image.Color = Colour(part, "color", Color.White);
                     break;
                 case "Label":
                     Label label = node.Add<Label>();
-                    (label.Text, label.Color) = (part.GetAttribute("text"), Colour(part, Color.White));
+                    (label.Text, label.Color) = (part.GetAttribute("text"), Colour(part, "color", Color.White));
                     if (part.HasAttribute("size"))
                         label.Size = label.LeastSize = Number(part, "size");
+                    (label.Outline, label.OutlineColor) = (Number(part, "outline"), Colour(part, "outline-color", Color.Black));
                     label.Wraps = part.GetAttribute("wraps") == "true";
                     break;
                 case "Button":
@@ -68,6 +70,6 @@ public static class BundleLayout
             ? value
             : 0;
 
-    private static Color Colour(XmlElement element, Color otherwise) =>
-        Color.TryParse(element.GetAttribute("color"), out Color color) ? color : otherwise;
+    private static Color Colour(XmlElement element, string name, Color otherwise) =>
+        Color.TryParse(element.GetAttribute(name), out Color color) ? color : otherwise;
 }
