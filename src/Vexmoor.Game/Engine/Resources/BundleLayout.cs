@@ -30,6 +30,8 @@ public static class BundleLayout
         ScreenRect rect = node.RequireRect();
         if (element.GetAttribute("stretch") == "true")
             (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        else if (element.HasAttribute("anchor-x") || element.HasAttribute("anchor-y"))
+            rect.AnchorMin = rect.AnchorMax = new Vector2(Anchor(element, "anchor-x"), Anchor(element, "anchor-y"));
         rect.Position = new Vector2(Number(element, "x"), Number(element, "y"));
         rect.TakesHits = element.GetAttribute("hits") == "true";
         if (element.HasAttribute("scale"))
@@ -69,6 +71,9 @@ public static class BundleLayout
         float.TryParse(element.GetAttribute(name), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
             ? value
             : 0;
+
+    private static float Anchor(XmlElement element, string name) =>
+        element.HasAttribute(name) ? Number(element, name) : 0.5f;
 
     private static Color Colour(XmlElement element, string name, Color otherwise) =>
         Color.TryParse(element.GetAttribute(name), out Color color) ? color : otherwise;
