@@ -41,7 +41,15 @@ public sealed class XmlLoadSteamingAsyncer() : ResLoadCorer(ClassKey.GetType<Xml
         AssetRequest<byte[]> request = StreamingAssets.ReadLater(Url);
         yield return Wait.Until(() => request.IsDone);
 
-        string? text = Bundle.Open(request.Asset)?.ReadText(_name);
+        byte[]? bytes = request.Asset;
+        if (LoadDefine.IsCompression && bytes is not null && CompressionModule.ReqUncompression(bytes) is { } uncompressor)
+        {
+            while (!uncompressor.IsComplete)
+                yield return Wait.Frame;
+            bytes = uncompressor.UncompressBytes;
+        }
+
+        string? text = Bundle.Open(bytes)?.ReadText(_name);
         System.Xml.XmlDocument? document = text is null ? null : XmlTool.stringToXml(text);
         _isRunning = false;
         _isOver = true;
