@@ -57,5 +57,19 @@ public sealed class LoaderBoxTests : GameSceneTest
         Assert.Equal((EnumLoadType.Unkowned, ""), (stuck.Type, stuck.Url));
     }
 
+    [Fact]
+    public void AScreenLoadsThroughTheBoxLikeAnyOtherLoader()
+    {
+        UILoader screen = LoadObjectPool.Takeout<UILoader>()!;
+        screen.Assemble(UIModule.GetUI<LogUI>()!);
+        _box.AddLoader(screen);
+        _box.AddLoader(Text("Test/One"));
+        _box.Run();
+        Frames(3);
+
+        Assert.Equal(["0.50 Test/One", "1.00 UIs/Common/Log/Log", "over"], _heard);
+        Assert.Equal(EnumUIState.CLOSE, UIModule.GetUI<LogUI>()!.State);
+    }
+
     private static ByteLoader Text(string url) => LoadModule.Load<ByteLoader>(url, "", EnumLoadType.Resource)!;
 }
