@@ -4,7 +4,8 @@ namespace Vexmoor.Game;
 
 /// <summary>
 /// The game's one background thread: it takes uncompress requests from a queue, one a pass, 1 ms apart, so that a
-/// loader never stalls a frame on a compressed download. The requester checks completion once a frame.
+/// loader never stalls a frame on a compressed download. The requester checks completion once a frame. With nothing
+/// queued the worker waits to be woken rather than polling, so that a game left idle or minimised costs no CPU.
 /// </summary>
 public sealed class CompressionModule : Module
 {
@@ -29,7 +30,11 @@ public sealed class CompressionModule : Module
 
         var request = new Uncompressor(uncompressBytes);
         lock (queue)
+        {
             queue.Enqueue(request);
+            Monitor.Pulse(queue);
+        }
+
         return request;
     }
 
@@ -46,6 +51,12 @@ public sealed class CompressionModule : Module
         {
             // Also when the worker has not reached its loop yet: it then sees the request at its start and ends.
             _isReqClose = true;
+            if (_reqUncompresses is { } queue)
+            {
+                lock (queue)
+                    Monitor.PulseAll(queue);
+            }
+
             while (thread.IsAlive)
                 Thread.Sleep(1);
             _isReqClose = false;
@@ -82,10 +93,17 @@ public sealed class CompressionModule : Module
             if (_reqUncompresses is { } queue)
             {
                 lock (queue)
-                    queue.TryDequeue(out request);
+                {
+                    // The timeout only bounds how long a retired worker lingers.
+                    if (!queue.TryDequeue(out request) && !_isReqClose)
+                        Monitor.Wait(queue, 100);
+                }
             }
 
-            request?.Run();
+            if (request is null)
+                continue;
+
+            request.Run();
             Thread.Sleep(1);
         }
 
