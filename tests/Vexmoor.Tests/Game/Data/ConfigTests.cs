@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Threading;
 using Vexmoor.Game;
 using Vexmoor.Tests.Game.Fixtures;
 using Vexmoor.Tests.Game.UI;
@@ -74,6 +76,26 @@ public sealed class ConfigTests : GameSceneTest
         foreach (BaseConfig config in configs)
             config.Dispose();
         Assert.Equal(0, SoundConfig.Count);
+    }
+
+    [Fact]
+    public void ACompressedConfigBundleIsUnpackedBeforeItIsRead()
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(Bundle.Pack(("Common", StreamingFixture.Read("common.xml"))));
+        Directory.CreateDirectory(Path.Join(Machine.StreamingFolder, "configs"));
+        _streaming.Write("configs/common.config", packed.ToArray());
+        LoadDefine.IsCompression = true;
+        ConfigModule.GetConfig(0)!.CreateLoader()!.Run();
+        for (int i = 0; i < 500 && !ConfigModule.GetConfig(0)!.IsLoaded; i++)
+        {
+            Thread.Sleep(1);
+            Frames();
+        }
+
+        LoadDefine.IsCompression = false;
+        Assert.Equal(3, CommonConfig.GetInt("lives"));
     }
 
     /// <summary>Runs a box of the config package to its end and says how many loaders it ran.</summary>
