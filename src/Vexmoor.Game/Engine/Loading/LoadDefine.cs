@@ -33,9 +33,13 @@ public static class LoadHandler
 {
     public delegate void LoadGameObjectOverHandle(GameObjectHolder holder);
 
-    public delegate void LoadXmlOverHandle(System.Xml.XmlDocument document);
+    public delegate void LoadXmlOverHandle(System.Xml.XmlDocument? document);
 
     public delegate void LoadByteOverHandle(string text);
+
+    public delegate void LoadGameObjectTemplateOverHandle(AssetBundleGameObjectTemplate template);
+
+    public delegate void LoadAssetbundleOverHandler(AssetBundleObject bundle);
 }
 
 /// <summary>A loader has finished: the loader, what it loaded, and its url.</summary>

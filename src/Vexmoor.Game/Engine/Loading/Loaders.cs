@@ -67,16 +67,22 @@ public abstract class ResLoadCorer(string cacheableName) : MsgDispatcher(cacheab
 /// <summary>A copy of a layout, as a new <see cref="GameObjectHolder"/> that the receiver owns.</summary>
 public sealed class GameObjectLoader() : ResLoader(ClassKey.GetType<GameObjectLoader>())
 {
-    private GameObjectLoadResourceAyncer? _loadCore;
+    private ResLoadCorer? _loadCore;
 
     public override void Assemble(string url, string name, EnumLoadType type)
     {
         base.Assemble(url, name, type);
-        if (type != EnumLoadType.Resource || LoadObjectPool.Takeout<GameObjectLoadResourceAyncer>() is not { } core)
-            return;
-
-        core.Assemble(url, name, OnLoadOver);
-        _loadCore = core;
+        if (type == EnumLoadType.Resource && LoadObjectPool.Takeout<GameObjectLoadResourceAyncer>() is { } resource)
+        {
+            resource.Assemble(url, name, OnLoadOver);
+            _loadCore = resource;
+        }
+        else if (type == EnumLoadType.StreamingAsset
+            && LoadObjectPool.Takeout<GameObjectLoadStreamingAsyncer>() is { } streaming)
+        {
+            streaming.Assemble(url, name, OnLoadOver);
+            _loadCore = streaming;
+        }
     }
 
     public override void Run() => _loadCore?.Run();

@@ -2,7 +2,7 @@ namespace Vexmoor.Game;
 
 /// <summary>
 /// Reads an XML document out of an asset bundle in the streaming assets folder, over a few frames. A bundle or an
-/// entry that cannot be read gives an empty document.
+/// entry that cannot be read gives no document; a text that is no XML, an empty one.
 /// </summary>
 public sealed class XmlLoadSteamingAsyncer() : ResLoadCorer(ClassKey.GetType<XmlLoadSteamingAsyncer>())
 {
@@ -41,8 +41,16 @@ public sealed class XmlLoadSteamingAsyncer() : ResLoadCorer(ClassKey.GetType<Xml
         AssetRequest<byte[]> request = StreamingAssets.ReadLater(Url);
         yield return Wait.Until(() => request.IsDone);
 
-        string text = Bundle.Open(request.Asset)?.ReadText(_name) ?? "";
-        System.Xml.XmlDocument document = XmlTool.stringToXml(text);
+        byte[]? bytes = request.Asset;
+        if (LoadDefine.IsCompression && bytes is not null && CompressionModule.ReqUncompression(bytes) is { } uncompressor)
+        {
+            while (!uncompressor.IsComplete)
+                yield return Wait.Frame;
+            bytes = uncompressor.UncompressBytes;
+        }
+
+        string? text = Bundle.Open(bytes)?.ReadText(_name);
+        System.Xml.XmlDocument? document = text is null ? null : XmlTool.stringToXml(text);
         _isRunning = false;
         _isOver = true;
         yield return Wait.Frame;

@@ -35,6 +35,27 @@ public sealed class LogModule : Module
     {
     }
 
+    /// <summary>
+    /// Also writes every line of the level and above into the file, which starts empty; a file that cannot be opened
+    /// leaves the journal alone to take the lines.
+    /// </summary>
+    public static void OpenFile(string path, EnumLogLevel level)
+    {
+        if (_instance is not { } module)
+            return;
+
+        try
+        {
+            var file = new FileLog(level, path);
+            module._fileLog?.Dispose();
+            (module._fileLog, module._logType) = (file, EnumLogType.All);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Journal.Warning($"The log file {path} cannot be written: {exception.Message}");
+        }
+    }
+
     public override void OnAssemble(Node root)
     {
         base.OnAssemble(root);

@@ -49,16 +49,18 @@ public sealed class ConsoleLog(EnumLogLevel logLevel) : ILog
     }
 }
 
-/// <summary>Writes "Game.log" in the working folder afresh each run, flushing every line.</summary>
+/// <summary>Writes its file afresh each run, "Game.log" in the working folder unless told, flushing every line.</summary>
 public sealed class FileLog : ILog
 {
+    public const string FILE_NAME = "Game.log";
+
     private EnumLogLevel _logLevel;
     private FileStream? _fileStream;
 
-    public FileLog(EnumLogLevel logLevel)
+    public FileLog(EnumLogLevel logLevel, string path = FILE_NAME)
     {
         _logLevel = logLevel;
-        _fileStream = new FileStream("Game.log", FileMode.OpenOrCreate, FileAccess.Write);
+        _fileStream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
         _fileStream.SetLength(0);
         _fileStream.Flush();
     }

@@ -9,6 +9,7 @@ public sealed class ResourceModule : Module
     private static ResourceModule? _instance;
 
     private Map<string, GameObjectResource>? _resources = new();
+    private Map<string, AssetBundleObject>? _assetBundles = new();
 
     public ResourceModule()
         : base(ClassKey.GetType<ResourceModule>()) => _instance = this;
@@ -27,6 +28,21 @@ public sealed class ResourceModule : Module
         return resource;
     }
 
+    /// <summary>The cached entry of the bundle file, keyed and read in lower case; a new one starts reading at once.</summary>
+    public static AssetBundleObject? TakeoutAssetBundle(string url)
+    {
+        if (_instance?._assetBundles is not { } bundles)
+            return null;
+
+        string key = url.ToLowerInvariant();
+        if (bundles.GetDataByKey(key) is { } cached)
+            return cached;
+
+        var bundle = new AssetBundleObject(key);
+        bundles.AddData(key, bundle);
+        return bundle;
+    }
+
     public override void OnAssemble(Node root)
     {
         base.OnAssemble(root);
@@ -40,6 +56,11 @@ public sealed class ResourceModule : Module
 
         _resources?.Dispose();
         _resources = null;
+        for (int i = 0; i < (_assetBundles?.Count ?? 0); i++)
+            _assetBundles!.GetDataByIndex(i)?.Dispose();
+
+        _assetBundles?.Dispose();
+        _assetBundles = null;
         _instance = null;
         base.Dispose();
     }

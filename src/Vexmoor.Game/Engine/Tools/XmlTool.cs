@@ -7,6 +7,12 @@ namespace Vexmoor.Game;
 /// <summary>The reading and writing that the configuration files need. Numbers read the same in every region.</summary>
 public static class XmlTool
 {
+    private static readonly XmlReaderSettings SafeReading = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+    };
+
     public static XmlDocument CreateDocument()
     {
         var document = new XmlDocument();
@@ -32,14 +38,20 @@ public static class XmlTool
     /// <summary>An empty document for no bytes, and for bytes that are no XML.</summary>
     public static XmlDocument BytesToXml(byte[]? bytes) => stringToXml(bytes is null ? "" : Encoding.UTF8.GetString(bytes));
 
-    /// <summary>An empty document for the empty text, and for a text that is no XML.</summary>
+    /// <summary>
+    /// An empty document for the empty text, for a text that is no XML, and for one with a document type: a file
+    /// from outside must not make the reader fetch or expand anything.
+    /// </summary>
     public static XmlDocument stringToXml(string text)
     {
-        var document = new XmlDocument();
+        var document = new XmlDocument { XmlResolver = null };
         try
         {
             if (text.Length > 0)
-                document.LoadXml(text.TrimStart('\uFEFF'));
+            {
+                using var reader = XmlReader.Create(new StringReader(text.TrimStart('\uFEFF')), SafeReading);
+                document.Load(reader);
+            }
         }
         catch (XmlException)
         {

@@ -98,6 +98,10 @@ public sealed class GameSceneLayerCenter : IDisposable
             ContentLayer.Name = EnumGameSceneLayer.Content;
             Stage.Scene.Add(ContentLayer);
         }
+
+        // The scene module stands beside the game scene only where a scene has its own camera and layers.
+        GameObjectTransformExtensionMethods.SetParent(ContentLayer, SceneModule.GetSceneRoot());
+        SceneModule.AddLayer(ContentLayer);
     }
 
     public Node? ContentLayer { get; private set; }

@@ -91,11 +91,12 @@ public sealed class TextTipsView : UIView
 
     public void SetPosY(float y) => _tips?.Rect?.Position = new Vector2(0, y);
 
-    /// <summary>From 0 to 255.</summary>
+    /// <summary>From 0 to 255; the whole "Tips" group fades, its own graphic with it.</summary>
     public void SetAlpha(float alpha)
     {
         if (_tips?.Get<Graphic>() is { } graphic)
             graphic.Color = graphic.Color.WithAlpha(alpha / 255);
+        _tips?.Rect?.Opacity = alpha / 255;
     }
 
     public void SetTips(string tips)

@@ -37,9 +37,11 @@ public sealed class UIBreathEffect(Node root, int maxTime, float minScale, float
 
     private void OnUpdate(int delta)
     {
-        _curTime += delta;
-        if (_curTime >= maxTime)
-            _curTime -= maxTime;
+        // The remainder, not one period off: after a long pause one step can span many periods.
+        _curTime = maxTime > 0 ? (_curTime + delta) % maxTime : 0;
+
+        if (maxTime < 2)
+            return;
 
         int phase = _curTime + maxTime / 4;
         if (phase > maxTime)

@@ -30,11 +30,15 @@ public abstract class TweenPackage : IDisposable
         if (_running)
             return;
 
-        foreach (TweenPackageInstance tween in _tweens)
+        // Marked first: members that take no time complete inside their Run, and that completion must find the
+        // package running to leave it idle.
+        _running = true;
+        foreach (TweenPackageInstance tween in _tweens.ToArray())
             tween.Run();
         OnRun();
-        _running = true;
     }
+
+    public bool IsRunning => _running;
 
     /// <summary>The finish marks stay: only a completion resets them.</summary>
     public virtual void Stop()
@@ -105,11 +109,12 @@ public abstract class TweenPackageInstance(string name) : IDisposable
     {
     }
 
-    protected void GlideStart(float startValue, float stopValue, int duration,
+    protected virtual void GlideStart(float startValue, float stopValue, int duration,
         TweenModule.TweenUpdateHandle tweenUpdateHandle) =>
         _movingHandler = TweenModule.To(startValue, stopValue, duration, tweenUpdateHandle, GlideOver);
 
-    private void GlideOver()
+    /// <summary>Also the direct completion of a member that takes no time.</summary>
+    protected virtual void GlideOver()
     {
         _movingHandler = 0;
         OnTweenOver();

@@ -55,7 +55,10 @@ public sealed class ClippingGroup : Component
     public int ClippingGroupId { get; set; } = 1;
 }
 
-/// <summary>A scrolling texture on an image: the shown part of the picture slides on each frame.</summary>
+/// <summary>
+/// A scrolling texture on an image: the shown part of the picture slides on each frame. Fitted to the image, one
+/// texture spans it; otherwise the picture repeats along x by the image's width.
+/// </summary>
 public sealed class RawImageMove : Component
 {
     public float VerticalSpeed { get; set; } = 5;
@@ -64,13 +67,35 @@ public sealed class RawImageMove : Component
 
     public bool NeedMoveUV { get; set; } = true;
 
+    public bool NeedSelfAdaption { get; set; }
+
+    protected override void OnStarted()
+    {
+        if (Node.Get<Image>() is { } image)
+            Apply(image, NeedSelfAdaption ? Size(image, Layout(image)) : new Vector2(Drawn(image).X * 0.125f, 1), 0);
+    }
+
     protected override void OnStep()
     {
-        if (!NeedMoveUV || Node.Get<Image>() is not { } image)
+        if (Node.Get<Image>() is not { } image)
             return;
 
+        Vector2 size = NeedSelfAdaption ? Size(image, Drawn(image)) : new Vector2(Layout(image).X / 10, 1);
+
         // The speed named vertical moves the picture along x, as the layouts were tuned to.
-        Vector2 shift = new Vector2(VerticalSpeed, HorizontalSpeed) * -Time.Delta;
-        image.Source = new Area(image.Source.Min + shift, image.Source.Max + shift);
+        Apply(image, size, NeedMoveUV ? Time.Delta : 0);
+    }
+
+    private static Vector2 Layout(Image image) => image.Rect.Size;
+
+    private static Vector2 Drawn(Image image) => image.Rect.Size * image.Node.LocalScale.AsVector2();
+
+    private static Vector2 Size(Image image, Vector2 width) =>
+        image.Sprite is { Size: { X: > 0, Y: > 0 } texture } ? width / texture : Vector2.One;
+
+    private void Apply(Image image, Vector2 size, float seconds)
+    {
+        Vector2 min = image.Source.Min - new Vector2(VerticalSpeed, HorizontalSpeed) * seconds;
+        image.Source = new Area(min, min + size);
     }
 }

@@ -86,4 +86,35 @@ public sealed class CommonFacadeTests : WorldTest
 
         public void DoAndCallBack(int action, int tag, string payload) => Done.Add((action, payload));
     }
+
+    [Fact]
+    public void Plays_a_placed_sound_from_the_source_of_its_index_and_stops_one_or_all()
+    {
+        Catalogue.Add("Audio/boom", () => new SoundClip("boom", 1, () => new float[88200]));
+        Node crate = Scene.Add(new Node("crate"));
+        Common.PlaySoundEffect3D(crate, "Common:boom", isloop: true, 2, 20, 0.5f, 0, audioSourceIndex: 1);
+        Frames();
+
+        SoundSource[] sources = [.. crate.Components.OfType<SoundSource>()];
+        Assert.Equal(2, sources.Length);
+        Assert.Equal(("boom", true, 0.5f, (2f, 20f)), (sources[1].Clip?.Name, sources[1].Loops, sources[1].Volume, sources[1].Range));
+        Assert.True(sources[1].IsPlaying);
+        Assert.False(sources[0].IsPlaying);
+
+        Common.StopSoundEffect3D(crate, -1);
+        Assert.False(sources[1].IsPlaying);
+
+        Voice.SetVoice(false);
+        Common.PlaySoundEffect3D(crate, "Common:boom", false, 2, 20, 1, 0, 0);
+        Assert.False(sources[0].IsPlaying);
+    }
+
+    [Fact]
+    public void Photographs_a_camera_at_the_size_asked()
+    {
+        Camera camera = Scene.Add(new Node("eye")).Add<Camera>();
+
+        Assert.Equal((64, 32), (Common.Snapshoot(camera, 64, 32)?.Width, Common.Snapshoot(camera, 64, 32)?.Height));
+        Assert.Null(Common.Snapshoot(null, 64, 32));
+    }
 }

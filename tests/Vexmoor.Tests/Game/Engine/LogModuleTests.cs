@@ -35,4 +35,24 @@ public sealed class LogModuleTests : WorldTest
 
         Assert.Equal(written, Logged.Take(Severity.Info).Count);
     }
+
+    [Fact]
+    public void AnOpenedFileTakesTheLinesOfItsLevelPlainAndStartsEmptyEachRun()
+    {
+        string path = Path.Join(Directory.CreateTempSubdirectory().FullName, FileLog.FILE_NAME);
+        File.WriteAllText(path, "the last run's lines\r\n");
+        var module = new LogModule();
+        module.OnAssemble(new Node("root"));
+        LogModule.OpenFile(path, EnumLogLevel.Warning);
+        LogModule.Debug("d");
+        LogModule.Warning("w");
+        LogModule.Error(new InvalidOperationException("e"));
+        Assert.StartsWith("w\r\n[] : e\r\n", File.ReadAllText(path));
+        module.Dispose();
+        LogModule.Error("late");
+
+        Assert.DoesNotContain("late", File.ReadAllText(path));
+        Assert.Equal(3, Logged.Take(Severity.Info).Count);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
 }

@@ -50,7 +50,6 @@ public sealed class LoaderTests : GameSceneTest
     [Theory]
     [InlineData(EnumLoadType.Unkowned)]
     [InlineData(EnumLoadType.User)]
-    [InlineData(EnumLoadType.StreamingAsset)]
     public void AKindThatNoWorkerServesNeverCompletes(EnumLoadType type)
     {
         Start(Path, type);

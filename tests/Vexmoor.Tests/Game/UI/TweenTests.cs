@@ -73,6 +73,7 @@ public sealed class TweenTests : GameSceneTest
     [InlineData(250, 1.05f)]
     [InlineData(750, 0.95f)]
     [InlineData(1000, 1f)]
+    [InlineData(60_250, 1.05f)]
     public void TheBreathingEffectIsATriangleWaveStartingInTheMiddle(int at, float scale)
     {
         var node = new Node("breathing");
@@ -83,6 +84,41 @@ public sealed class TweenTests : GameSceneTest
         Assert.Equal(scale, node.LocalScale.X, 4);
         effect.Close();
         Assert.Equal(1, node.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void AScreenSlidesInFromItsSideAndThePackageReportsTheEnd()
+    {
+        LogUI screen = UIModule.GetUI<LogUI>()!;
+        screen.Open();
+        Frames(3);
+        ScreenRect rect = screen.Root!.RequireRect();
+        Vector2 home = rect.Position;
+        bool over = false;
+        var slide = new UIMoveTweenPackage(() => over = true);
+        slide.RegisterEnter(screen, EnumDirection.LEFT, Vector2.Zero, 300);
+        slide.Run();
+        Assert.Equal(home - new Vector2(rect.Size.X, 0), rect.Position);
+        Step(150);
+        Assert.False(over);
+        Step(150);
+
+        Assert.Equal(home, rect.Position);
+        Assert.True(over);
+    }
+
+    [Theory]
+    [InlineData(50, 1.1f)]
+    [InlineData(200, 1f)]
+    [InlineData(250, 1f)]
+    public void TheSpringBackGrowsThenSettlesOnItsTarget(int at, float scale)
+    {
+        var node = new Node("spring");
+        var effect = new UISpringbackEffect(node, 100, 100, 0.9f, 1.3f, 1f);
+        effect.Open();
+        Step(at);
+
+        Assert.Equal(scale, node.LocalScale.X, 4);
     }
 
     private long Start(float from, float to, int ms) => TweenModule.To(from, to, ms,

@@ -96,4 +96,21 @@ public sealed class WidgetTests : GameSceneTest
         Frames();
         return (button, image);
     }
+
+    [Theory]
+    [InlineData(true, 2, 2)]
+    [InlineData(false, 20, 1)]
+    public void AScrollingTextureShowsItsShareAndSlidesAlongXByTheVerticalSpeed(bool fitted, float width, float height)
+    {
+        Node strip = _canvas.AddChild(Node.OnCanvas("strip", 200, 100));
+        Image image = strip.Add<Image>();
+        image.Sprite = new PixelSprite("stripes", 100, 50, new byte[100 * 50 * 4]);
+        RawImageMove move = strip.Add<RawImageMove>();
+        (move.NeedSelfAdaption, move.VerticalSpeed) = (fitted, 6);
+        Frames(11);
+
+        Assert.Equal(new Vector2(width, height), image.Source.Max - image.Source.Min);
+        Assert.Equal(-1.1f, image.Source.Min.X, 3);
+        Assert.Equal(0, image.Source.Min.Y);
+    }
 }
