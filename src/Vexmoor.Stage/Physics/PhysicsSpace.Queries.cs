@@ -23,9 +23,16 @@ internal sealed partial class PhysicsSpace
                 out JVector normal, out float distance) || ColliderOf(proxy, _byShape) is not { } collider)
             return false;
 
-        hit = new RayHit(origin + along * distance, Vector3.Normalize(normal), distance, collider);
+        hit = new RayHit(origin + along * distance, FacingOf(normal, along), distance, collider);
         return true;
     }
+
+    /// <summary>
+    /// The surface's normal where the ray met it. A ray that starts inside a shape meets it at once and the solver
+    /// gives no normal; the surface is then taken to face back along the ray, which keeps a bounce off it finite.
+    /// </summary>
+    private static Vector3 FacingOf(Vector3 normal, Vector3 along) =>
+        normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : -along;
 
     /// <summary>Every collider that the ray passes into, nearest first.</summary>
     public List<RayHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask)
@@ -37,7 +44,7 @@ internal sealed partial class PhysicsSpace
             _world.DynamicTree.RayCast(origin, along, maxDistance, _raySkips, result =>
             {
                 if (ColliderOf(result.Entity, _byShape) is { } collider)
-                    _hits.Add(new RayHit(origin + along * result.Lambda, Vector3.Normalize(result.Normal), result.Lambda, collider));
+                    _hits.Add(new RayHit(origin + along * result.Lambda, FacingOf(result.Normal, along), result.Lambda, collider));
                 return false;
             }, out _, out _, out _);
         }
@@ -71,7 +78,8 @@ internal sealed partial class PhysicsSpace
 
     private Vector3? Aim(Vector3 direction, int layerMask)
     {
-        if (direction.LengthSquared() == 0)
+        // A zero or broken direction points nowhere.
+        if (!(direction.LengthSquared() is > 0 and < float.PositiveInfinity))
             return null;
 
         // A query sees this frame's moves and turns, as the next step would.

@@ -28,6 +28,20 @@ public sealed class RayTests : PhysicsTest
     }
 
     [Fact]
+    public void A_ray_from_inside_a_box_meets_it_at_once_facing_back_along_the_ray()
+    {
+        Node box = Box("Crate", Vector3.Zero, new Vector3(2, 2, 2));
+        Vector3 along = Vector3.Normalize(new Vector3(0.4f, 0, 0.9f));
+
+        Assert.True(Rays.Raycast(new Vector3(0.2f, 0.1f, 0), along, 20, Rays.AllLayers, out RayHit hit));
+
+        Assert.Same(box, hit.Node);
+        Assert.Equal(0, hit.Distance, 1e-4f);
+        Assert.True(Vector3.Distance(-along, hit.Normal) < 1e-4f, $"normal {hit.Normal}");
+        Assert.False(Rays.Raycast(Vector3.Zero, new Vector3(float.NaN, 0, 1), 20, Rays.AllLayers, out _));
+    }
+
+    [Fact]
     public void A_ray_passes_triggers_switched_off_colliders_and_other_layers_to_the_wall_behind()
     {
         Ball("Trigger", new Vector3(0, 0, 2), 0.5f).Require<SphereCollider>().IsTrigger = true;
