@@ -10,6 +10,9 @@ namespace Vexmoor.Tools.Levels.Proof;
 /// </summary>
 internal static class Worker
 {
+    /// <summary>How the report of a proof that threw begins; the worker that made it has ended.</summary>
+    public const string Stopped = "the proof stopped: ";
+
     public static int Run(string assets)
     {
         var answers = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true };
@@ -26,8 +29,11 @@ internal static class Worker
             }
             catch (Exception exception)
             {
-                // The next level starts afresh in the same game, which the restart puts right.
-                report = new LevelReport(level, ["the proof stopped: " + exception.ToString().Split('\n')[0].TrimEnd()], 0, 0);
+                // What threw may have left the game's world unsound, so this worker ends and the next level is
+                // proved by a new one.
+                report = new LevelReport(level, [Stopped + exception.ToString().Split('\n')[0].TrimEnd()], 0, 0);
+                answers.WriteLine((report with { Seconds = clock.Elapsed.TotalSeconds }).ToLine());
+                return 0;
             }
 
             answers.WriteLine((report with { Seconds = clock.Elapsed.TotalSeconds }).ToLine());

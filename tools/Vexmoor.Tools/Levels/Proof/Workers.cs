@@ -29,7 +29,7 @@ internal static class Workers
         }
     }
 
-    /// <summary>Proves levels off the queue until it is empty; a worker that dies is replaced for the next level.</summary>
+    /// <summary>Proves levels off the queue until it is empty; a worker that dies, or whose proof threw, is replaced for the next level.</summary>
     private static void Work(Queue<int> queue, string assets, ChannelWriter<LevelReport> reports)
     {
         Process? process = null;
@@ -39,11 +39,17 @@ internal static class Workers
             process.StandardInput.WriteLine(Play.Written.Text(level));
             if (process.StandardOutput.ReadLine() is { } line)
             {
-                reports.TryWrite(LevelReport.FromLine(line));
-                continue;
+                LevelReport report = LevelReport.FromLine(line);
+                reports.TryWrite(report);
+                if (!report.Faults.Any(fault => fault.StartsWith(Worker.Stopped, StringComparison.Ordinal)))
+                    continue;
+            }
+            else
+            {
+                reports.TryWrite(new LevelReport(level, [$"the worker that proved it died; run ./vex levels check {level}"], 0, 0));
             }
 
-            reports.TryWrite(new LevelReport(level, [$"the worker that proved it died; run ./vex levels check {level}"], 0, 0));
+            process.WaitForExit();
             process.Dispose();
             process = null;
         }
