@@ -68,8 +68,22 @@ public sealed class OfflineReward : Component
         UserData.RecordOfflineDate();
         CurrencyEffect.ShowCoin(val);
         API.UICloseEffect(Nodes["group"], Closed, Mask);
+        ShowCoinsArriving();
+    }
+
+    /// <summary>Over a level, the home screen's counters show for a while, so that the coins are seen to arrive.</summary>
+    private static void ShowCoinsArriving()
+    {
         if (GameResult.IsVisible())
+        {
             GameResult.ShowTop();
+        }
+        else if (UIModule.GetUI<MainUI>()?.Root is { IsActive: true })
+        {
+            LevelMessages.TopVisible(false);
+            Home.SetTopVisible(true);
+            LevelMessages.TopVisible(true);
+        }
     }
 
     // Started, not enabled: the offer is handed over after the component is added.

@@ -21,6 +21,15 @@ public static class LevelMessages
         }
     }
 
+    public static void TopVisible(bool visible)
+    {
+        if (MsgObjectPool.Takeout<MainUISetTopVisibleMsg>() is { } msg)
+        {
+            msg.Visible = visible;
+            GameUIModule.DispatchMsg(msg);
+        }
+    }
+
     public static void CompleteLevel()
     {
         if (MsgObjectPool.Takeout<MainUICompleteLevelMsg>() is { } msg)
