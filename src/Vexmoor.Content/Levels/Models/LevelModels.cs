@@ -29,10 +29,7 @@ public static class LevelModels
 
     /// <summary>The scenery of each themed chapter, by the theme's one-word name.</summary>
     public static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, Func<Mesh>>> Scenery =
-        new Dictionary<string, IReadOnlyDictionary<string, Func<Mesh>>>
-        {
-            ["WestWorld"] = WestWorld.Pieces(),
-        };
+        SceneryFrame.Themes.ToDictionary(theme => theme.Name, theme => theme.Pieces);
 
     public static string GunnerPath(int chapter, GunnerSide side, GunnerPart part) =>
         $"{Root}/Gunner/Chapter{chapter}/{side}/{part}";

@@ -18,6 +18,28 @@ public static class WestWorld
         ("Hotel", Color.Hex(0xc9404e), Color.Hex(0x6a3a2a)),
     ];
 
+    public static SceneryTheme Theme => new("WestWorld", Pieces(), Frame);
+
+    /// <summary>The street: shops across its far end, saguaros, rocks and fences down its sides.</summary>
+    public static readonly IReadOnlyList<Placement> Frame =
+    [
+        new("Ground", Vector3.Zero),
+        new("Saloon", new(-6, 0, 15)),
+        new("Bank", new(-2, 0, 15.6f)),
+        new("Store", new(2, 0, 15)),
+        new("Hotel", new(6, 0, 15.6f)),
+        new("CactusTall", new(-4.7f, 0, 6)),
+        new("CactusShort", new(4.7f, 0, 9.5f), 10),
+        new("CactusTall", new(4.8f, 0, -3), 20),
+        new("CactusShort", new(-4.7f, 0, -5), 170),
+        new("Rock", new(-4.5f, 0, 11)),
+        new("Rock", new(4.4f, 0, -7.5f), 50),
+        new("Pebble", new(4.2f, 0, 3)),
+        new("Pebble", new(-4.2f, 0, -1), 70),
+        new("Fence", new(-4.3f, 0, 1.5f), 95),
+        new("Fence", new(4.3f, 0, 5), 85),
+    ];
+
     /// <summary>Every piece by name, as the catalogue holds them.</summary>
     public static Dictionary<string, Func<Mesh>> Pieces()
     {
@@ -36,25 +58,7 @@ public static class WestWorld
     }
 
     /// <summary>Sand far wider and deeper than any view, with the lighter trail of the street down its middle.</summary>
-    public static Mesh Ground()
-    {
-        // In tiles rather than one sheet, so that haze and shadow, worked out at the corners, stay even across it.
-        var builder = new MeshBuilder();
-        for (int x = -60; x < 60; x += 10)
-        {
-            for (int z = -60; z < 100; z += 10)
-                builder.Floor(10, 10, Sand).At(x + 5, -0.01f, z + 5);
-        }
-
-
-        for (int z = -60; z < 100; z += 10)
-        {
-            builder.Floor(8.4f, 10, Color.Lerp(Sand, Trail, 0.5f)).At(0, -0.005f, z + 5);
-            builder.Floor(7, 10, Trail).At(0, 0, z + 5);
-        }
-
-        return builder.Build();
-    }
+    public static Mesh Ground() => SceneryKit.Ground(Sand, Trail);
 
     /// <summary>A shop with its face towards -z: a false front over a porch roof, a door and two windows.</summary>
     public static Mesh Shop(Color wall, Color trim)
@@ -87,9 +91,9 @@ public static class WestWorld
     }
 
     /// <summary>A saguaro, its arms raised on either side; the lean makes two of them differ.</summary>
-    public static Mesh Cactus(float height, float lean)
+    public static Mesh Cactus(float height, float lean, uint colour = 0x4fae4a)
     {
-        Color green = Color.Hex(0x4fae4a), dark = Color.Hex(0x3b8a3c);
+        Color green = Color.Hex(colour), dark = green.Darker(0.2f);
         var builder = new MeshBuilder().Capsule(0.26f, height, green, 8).Smooth(35).At(0, height / 2, 0);
         foreach ((float side, float at, float reach) in new[] { (1f, 0.45f, 0.7f), (-1f, 0.6f, 0.55f) })
         {

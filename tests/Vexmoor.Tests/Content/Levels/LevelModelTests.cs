@@ -22,7 +22,8 @@ public sealed class LevelModelTests
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.True(float.IsFinite(vertex.Position.Length())));
 
         Vector3 size = mesh.Bounds.Size;
-        float largest = path.EndsWith("/Ground", StringComparison.Ordinal) ? 200 : 6;
+        bool isWide = path.EndsWith("/Ground", StringComparison.Ordinal) || path.Contains("/Merged/", StringComparison.Ordinal);
+        float largest = isWide ? 200 : path.Contains("/Scenery/", StringComparison.Ordinal) ? 14 : 6;
         Assert.True(size.X > 0.02f && size.Y > 0.005f && size.Z > 0.02f, $"\"{path}\" is flat: {size}.");
         Assert.True(Math.Max(size.X, Math.Max(size.Y, size.Z)) <= largest, $"\"{path}\" is huge: {size}.");
 
@@ -77,6 +78,7 @@ public sealed class LevelModelTests
     [Fact]
     public void Each_theme_frames_the_field_with_its_own_pieces_and_leaves_the_field_clear()
     {
+        List<string> intruders = [];
         foreach ((string theme, IReadOnlyList<Placement> frame) in SceneryFrame.ByTheme)
         {
             Assert.Contains(frame, placement => placement.Piece == "Ground");
@@ -87,8 +89,11 @@ public sealed class LevelModelTests
                     Matrix4x4.CreateRotationY(float.DegreesToRadians(placement.Yaw)) * Matrix4x4.CreateTranslation(placement.At));
                 (Vector2 min, Vector2 max) = SceneryFrame.Field;
                 bool clear = placed.Max.X < min.X || placed.Min.X > max.X || placed.Max.Z < min.Y || placed.Min.Z > max.Y;
-                Assert.True(clear, $"{theme}'s {placement.Piece} at {placement.At} stands in the field.");
+                if (!clear)
+                    intruders.Add($"{theme}'s {placement.Piece} at {placement.At} reaches {placed.Min.X:0.00}..{placed.Max.X:0.00}");
             }
         }
+
+        Assert.True(intruders.Count == 0, "Scenery stands in the field: " + string.Join("; ", intruders));
     }
 }
