@@ -23,7 +23,7 @@ public static class ChapterLooks
         Look(9, "Prison", 0x3c2a50, new(1, -0.7f, -0.2f), Rgb(1.12f, 0.92f, 0.8f), Rgb(0.56f, 0.5f, 0.76f), 0x5a3a60, 0.45f),
         Look(10, "Wasteland", 0x5a2a4a, new(-1, -0.65f, -0.3f), Rgb(1.15f, 0.86f, 0.7f), Rgb(0.56f, 0.46f, 0.72f), 0x8a4a5a, 0.5f),
         Look(11, "BulletRain", 0x26324a, new(0.4f, -1, -0.4f), Rgb(0.9f, 0.96f, 1.06f), Rgb(0.56f, 0.62f, 0.78f), 0x4a5a78, 0.55f),
-        Look(12, "SakuraLawn", 0xffe0ea, new(0.6f, -1, -0.5f), Rgb(1.08f, 1, 1), Rgb(0.78f, 0.68f, 0.82f), 0xffd6e4, 0.4f),
+        Look(12, "SakuraLawn", 0xffe0ea, new(0.6f, -1, -0.5f), Rgb(1.08f, 1, 1), Rgb(0.78f, 0.68f, 0.82f), 0xffd6e4, 0.3f),
         Look(13, "BloodyBeach", 0x6a1a2a, new(-1, -0.7f, -0.3f), Rgb(1.15f, 0.88f, 0.78f), Rgb(0.66f, 0.5f, 0.62f), 0x9a3040, 0.45f),
         Look(14, "Cemetery", 0x9aa4b0, new(0.4f, -1, -0.5f), Rgb(0.96f, 0.98f, 1.02f), Rgb(0.64f, 0.66f, 0.76f), 0xc4ccd4, 0.75f, 12),
         Look(15, "Jungle", 0x4a7a3a, new(-0.4f, -1, -0.6f), Rgb(1.05f, 1.06f, 0.85f), Rgb(0.5f, 0.64f, 0.56f), 0x7aa860, 0.5f),

@@ -31,7 +31,7 @@ public static class Graveyard
         List<Placement> frame =
         [
             new("Ground", Vector3.Zero),
-            new("Crypt", new(0, 0, 18)), new("Railing", new(-5.5f, 0, 14.5f)), new("Railing", new(5.5f, 0, 14.5f)),
+            new("Crypt", new(0, 0, 16.5f)), new("Railing", new(-5.5f, 0, 14.5f)), new("Railing", new(5.5f, 0, 14.5f)),
             new("DeadTree", new(-5.6f, 0, 10), 30), new("DeadTree", new(5.8f, 0, 16), 160), new("DeadTree", new(5.6f, 0, -6), 260),
             new("Headstone", new(-4.5f, 0, 6)), new("Headstone", new(-5.4f, 0, 5), 8), new("Cross", new(4.5f, 0, 9)),
             new("Headstone", new(4.6f, 0, 4), -6), new("Cross", new(5.4f, 0, 2.5f), 10), new("Headstone", new(-4.5f, 0, -0.5f), 4),

@@ -30,7 +30,7 @@ public static class PirateCove
         List<Placement> frame =
         [
             new("Ground", Vector3.Zero),
-            new("Ship", new(1.5f, 0, 24), red ? 20 : -10),
+            new("Ship", new(1.5f, 0, 20), red ? 20 : -10),
             new("Palm", new(-6, 0, 12.5f), 20), new("Palm", new(6, 0, 13.5f), 200), new("PalmShort", new(-5.5f, 0, 3)),
             new("PalmShort", new(5.6f, 0, -2), 130), new("Palm", new(-6.2f, 0, -6), 250),
             new("Barrel", new(4.4f, 0, 8)), new("Barrel", new(4.9f, 0, 8.6f)), new("Barrel", new(-4.4f, 0, -1.5f)),

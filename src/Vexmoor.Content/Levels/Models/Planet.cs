@@ -28,7 +28,7 @@ public static class Planet
             List<Placement> frame =
             [
                 new("Ground", Vector3.Zero),
-                new("Dome", new(-3.5f, 0, 18)), new("Rocket", new(4.5f, 0, 17)), new("CrystalsPink", new(0.8f, 0, 15.5f)),
+                new("Dome", new(-3.5f, 0, 16.8f)), new("Rocket", new(4.5f, 0, 17)), new("CrystalsPink", new(0.8f, 0, 15.5f)),
                 new("Crystals", new(-5, 0, 12.5f)), new("Crystals", new(5, 0, 7), 60), new("CrystalsPink", new(-4.6f, 0, 2), 30),
                 new("Crystals", new(4.7f, 0, -4), 140), new("CrystalsPink", new(-5, 0, -7), 200),
                 new("Crater", new(-5.4f, 0, 7)), new("Crater", new(5.6f, 0, 1.5f)), new("Crater", new(-5.6f, 0, -3)),

@@ -32,7 +32,7 @@ public static class Shrine
         List<Placement> frame =
         [
             new("Ground", Vector3.Zero),
-            new("Hall", new(0, 0, 19)), new("Gate", new(0, 0, 14.5f)),
+            new("Hall", new(0, 0, 18)), new("Gate", new(0, 0, 14.2f)),
             new("Tree", new(-6, 0, 15.5f)), new("Tree", new(6.2f, 0, 16), 60), new("Pine", new(-7.5f, 0, 19)), new("Pine", new(7.6f, 0, 19.5f)),
             .. BothSides("Lantern", 4.5f, 10), .. BothSides("Lantern", 4.5f, 2), .. BothSides("Fence", 4.6f, -3.5f, 90),
             new("TreeSmall", new(5.2f, 0, 6), 30), new("TreeSmall", new(-5.4f, 0, -7), 120),

@@ -42,21 +42,26 @@ public sealed class LevelModelTests
     }
 
     [Fact]
-    public void Props_stand_on_the_ground_at_their_stated_sizes()
+    public void Props_stand_on_the_ground_at_their_stated_sizes_in_every_chapter()
     {
-        (string Name, Vector3 Size, float Slack)[] expected =
+        (string Name, Vector3 Size, float Slack, bool Themed)[] expected =
         [
-            ("Crate", new(1, 1, 1), 0.02f),
-            ("Charge", new(0.7f, 0.8f, 0.7f), 0.1f),
-            ("Mirror", new(2, 1.8f, 0.5f), 0.02f),
-            ("WallBlock", new(0.98f, 0.98f, 0.98f), 0.01f),
-            ("Wall", new(3, 1.18f, 0.66f), 0.03f),
+            ("Crate", new(1, 1, 1), 0.02f, true),
+            ("Wall", new(3, 1.18f, 0.66f), 0.03f, true),
+            ("FloorSlab", new(1, 0.2f, 1), 0.001f, true),
+            ("Charge", new(0.7f, 0.8f, 0.7f), 0.1f, false),
+            ("Mirror", new(2, 1.8f, 0.5f), 0.02f, false),
+            ("WallBlock", new(0.98f, 0.98f, 0.98f), 0.01f, false),
         ];
-        foreach ((string name, Vector3 size, float slack) in expected)
+        foreach ((string name, Vector3 size, float slack, bool themed) in expected)
         {
-            Bounds bounds = Catalogue.Find<Mesh>(LevelModels.PropPath(name))!.Bounds;
-            Assert.True(Vector3.Distance(bounds.Size, size) <= slack, $"{name} is {bounds.Size}, not {size}.");
-            Assert.InRange(bounds.Min.Y, -0.01f, 0.01f);
+            foreach (int chapter in themed ? Enumerable.Range(1, PropStyles.All.Count) : [1])
+            {
+                Bounds bounds = Catalogue.Find<Mesh>(LevelModels.PropPath(name, chapter))!.Bounds;
+                Assert.True(Vector3.Distance(bounds.Size, size) <= slack, $"{name} of chapter {chapter} is {bounds.Size}, not {size}.");
+                float foot = name == "FloorSlab" ? -0.2f : 0;
+                Assert.InRange(bounds.Min.Y, foot - 0.01f, foot + 0.01f);
+            }
         }
     }
 
