@@ -5,8 +5,24 @@ namespace Vexmoor.Content.Levels.Screens;
 /// <summary>What a chapter card lays over its backdrop, on the 540 x 960 picture: lit windows, rain, petals, fog.</summary>
 internal static class Moods
 {
-    public static readonly string Windows = Scatter(24, 3, (x, y, i) =>
-        F($"<rect x=\"{x * 0.9f + 20:0}\" y=\"{300 + y * 0.3f:0}\" width=\"14\" height=\"18\" fill=\"#ffe27a\" opacity=\"{0.5f + i % 3 * 0.2f:0.0}\"/>"));
+    /// <summary>The towers of the city skyline: left and right of their windows, and their tops.</summary>
+    private static readonly (int Left, int Right, int Top)[] Towers =
+        [(70, 100, 370), (140, 190, 310), (230, 290, 470), (360, 410, 350), (480, 530, 450)];
+
+    /// <summary>Lit windows in rows on the towers of the city skyline.</summary>
+    public static string Windows(uint colour) => string.Concat(
+        from tower in Towers
+        from y in Enumerable.Range(0, 12).Select(i => tower.Top + 16 + i * 34).Where(y => y < 600)
+        from x in new[] { tower.Left, tower.Right - 14 }
+        where (x + y) % 3 != 0
+        select F($"<rect x=\"{x}\" y=\"{y}\" width=\"14\" height=\"18\" rx=\"3\" fill=\"{Paint(Color.Hex(colour))}\" opacity=\"0.85\"/>"));
+
+    /// <summary>Bars across the cell block's windows.</summary>
+    public static readonly string Cells = string.Concat(
+        from x in Enumerable.Range(0, 7).Select(i => 70 + i * 46)
+        from y in new[] { 470, 550 }
+        select F($"<rect x=\"{x}\" y=\"{y}\" width=\"26\" height=\"34\" fill=\"#ffc070\" opacity=\"0.8\"/>")
+            + F($"<path d=\"M{x + 9} {y} V{y + 34} M{x + 17} {y} V{y + 34}\" stroke=\"#2a2232\" stroke-width=\"4\"/>"));
 
     public static readonly string Rain = Scatter(70, 7, (x, y, _) =>
         F($"<path d=\"M{x:0} {y:0} l-14 44\" stroke=\"#c8e8ff\" stroke-width=\"4\" stroke-linecap=\"round\" opacity=\"0.55\"/>"));
@@ -22,7 +38,7 @@ internal static class Moods
 
     public static readonly string Fog =
         "<path d=\"M0 560 Q135 520 270 560 T540 560 V700 H0 Z\" fill=\"#ffffff\" opacity=\"0.45\"/>"
-        + "<path d=\"M0 760 Q135 720 270 760 T540 760 V900 H0 Z\" fill=\"#ffffff\" opacity=\"0.3\"/>"
+        + "<path d=\"M0 760 Q135 720 270 760 T540 760 V960 H0 Z\" fill=\"#ffffff\" opacity=\"0.3\"/>"
         + "<rect width=\"540\" height=\"960\" fill=\"#e8eef4\" opacity=\"0.2\"/>";
 
     public static readonly string Jungle =
