@@ -28,6 +28,7 @@ public static class SinCity
             ["Sign"] = () => Sign(rain ? 0x3ff0e0u : 0xff4fb0, rain ? 0xff6ad0u : 0xffe066),
             ["Puddle"] = () => SceneryKit.Patch(1.6f, 0.9f, Color.Hex(0x8fb0d8)),
             ["Umbrella"] = () => Umbrella(0xee4b45),
+            ["Rain"] = () => Streaks(7),
         };
         for (int i = 0; i < walls.Length; i++)
         {
@@ -48,10 +49,11 @@ public static class SinCity
         if (rain)
         {
             frame.AddRange([new("Puddle", new(-4.6f, 0, 5)), new("Puddle", new(4.8f, 0, 0), 30), new("Puddle", new(-5, 0, -6.5f), 70),
-                new("Umbrella", new(5.4f, 0, -3), 20), new("Umbrella", new(-4.8f, 0, 11), 200)]);
+                new("Umbrella", new(5.4f, 0, -3), 20), new("Umbrella", new(-4.8f, 0, 11), 200),
+                .. BothSides("Rain", 6, 0), .. BothSides("Rain", 6, 11)]);
         }
 
-        return new SceneryTheme(rain ? "BulletRain" : "SinCity", pieces, frame, "Sign", "Lamp", "Puddle");
+        return new SceneryTheme(rain ? "BulletRain" : "SinCity", pieces, frame, "Sign", "Lamp", "Puddle", "Rain");
     }
 
     /// <summary>A palm whose fronds droop round its crown.</summary>
@@ -82,6 +84,20 @@ public static class SinCity
         Vector2[] star = [.. Enumerable.Range(0, 10).Select(i =>
             new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)) * (i % 2 == 0 ? 0.42f : 0.18f))];
         builder.Extrude(star, 0.08f, Color.Hex(board)).At(0, 2.6f, -0.14f);
+        return builder.Build();
+    }
+
+    /// <summary>Streaks of falling rain, slanting with the wind, over a strip 2 wide and 11 long beside the field.</summary>
+    private static Mesh Streaks(int seed)
+    {
+        var random = new Random(seed);
+        var builder = new MeshBuilder();
+        for (int i = 0; i < 70; i++)
+        {
+            var at = new Vector3(random.NextSingle() * 2 - 1, 0.6f + random.NextSingle() * 3.4f, random.NextSingle() * 11 - 5.5f);
+            builder.Box(0.025f, 0.7f, 0.025f, Color.Hex(0xb8d8f4)).Turn(0, 0, 14).At(at);
+        }
+
         return builder.Build();
     }
 
