@@ -8,6 +8,7 @@ public static class WestWorld
 {
     public static readonly Color Sand = Color.Hex(0xf3c98c);
     public static readonly Color Trail = Color.Hex(0xfbe3bb);
+    public static readonly Color RockColour = Color.Hex(0xc8977a);
 
     /// <summary>The shop fronts, each a different paint, that line the far end of the street.</summary>
     public static readonly IReadOnlyList<(string Name, Color Wall, Color Trim)> Shops =
@@ -48,8 +49,8 @@ public static class WestWorld
             ["Ground"] = Ground,
             ["CactusTall"] = () => Cactus(2.4f, 4),
             ["CactusShort"] = () => Cactus(1.6f, -6),
-            ["Rock"] = () => Rock(3, 0.45f),
-            ["Pebble"] = () => Rock(11, 0.22f),
+            ["Rock"] = () => SceneryKit.Rock(3, 0.45f, RockColour).Build(),
+            ["Pebble"] = () => SceneryKit.Rock(11, 0.22f, RockColour).Build(),
             ["Fence"] = Fence,
         };
         foreach ((string name, Color wall, Color trim) in Shops)
@@ -102,20 +103,5 @@ public static class WestWorld
         }
 
         return new MeshBuilder().Add(builder.Build()).Turn(0, 0, lean).Build();
-    }
-
-    /// <summary>A tumbled rock: a ball knocked flat on a few sides by a seeded hand.</summary>
-    public static Mesh Rock(int seed, float size)
-    {
-        var random = new Random(seed);
-        float[] dents = [.. Enumerable.Range(0, 6).Select(_ => 0.7f + random.NextSingle() * 0.3f)];
-        return new MeshBuilder()
-            .Sphere(size, Color.Hex(0xc8977a), 6)
-            .Warp(point =>
-            {
-                var axes = new Vector3(point.X * dents[0], point.Y * dents[1] * 0.7f, point.Z * dents[2]);
-                return axes + new Vector3(0, size * 0.45f, 0);
-            })
-            .Build();
     }
 }
