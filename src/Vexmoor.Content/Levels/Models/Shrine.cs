@@ -41,7 +41,8 @@ public static class Shrine
         if (blossom)
         {
             frame.AddRange([new("Petals", new(-4.9f, 0, 5.5f)), new("Petals", new(5.2f, 0, 8), 40), new("Petals", new(-5, 0, -6), 80),
-                new("Petals", new(4.8f, 0, 1), 10), new("TreeSmall", new(-5.3f, 0, 0.5f), 200)]);
+                new("Petals", new(4.8f, 0, 1), 10), new("TreeSmall", new(-5.3f, 0, 0.5f), 200), new("TreeSmall", new(5.5f, 0, -3.5f), 80),
+                new("Petals", new(5.3f, 0, -5.5f), 60), new("Tree", new(-6.4f, 0, 11), 150)]);
         }
 
         return new SceneryTheme(blossom ? "SakuraLawn" : "Shrine", pieces, frame);
