@@ -16,13 +16,15 @@ public static class PropTemplates
         catalogue.AddLayout("Levels/Props/Crate", Crate);
         catalogue.AddLayout("Levels/Props/Charge", Charge);
         catalogue.AddLayout("Levels/Props/Logs", LogTemplate.Pile);
-        catalogue.Add($"{LevelModels.Root}/Props/FloorSlab", () => new MeshBuilder()
-            .Box(1, 0.2f, 1, Color.Lerp(WestWorld.Sand, WestWorld.Trail, 0.5f)).At(0, -0.1f, 0).Build());
         catalogue.Add($"{LevelModels.Root}/Props/LogStanding", () => new MeshBuilder().Add(LogPile.Log()).Turn(0, 0, -90).Build());
     }
 
     public static MeshView View(string prop, Material? material = null) =>
         new() { Mesh = Assets.Load<Mesh>(LevelModels.PropPath(prop)), Material = material ?? Material.Matt };
+
+    /// <summary>A prop in the material of the chapter being played.</summary>
+    public static MeshView ChapterView(string prop, Material? material = null) =>
+        new() { Mesh = Assets.Load<Mesh>(LevelModels.PropPath(prop, PropStyles.CurrentChapter)), Material = material ?? Material.Matt };
 
     private static Node Mirror()
     {
@@ -39,7 +41,7 @@ public static class PropTemplates
     private static Node Wall()
     {
         var wall = new Node("Wall");
-        wall.Add(View("Wall"));
+        wall.Add(ChapterView("Wall"));
         wall.Add(new BoxCollider { Size = new Vector3(3, 1.2f, 0.66f), Centre = new Vector3(0, 0.6f, 0) });
         return wall;
     }
@@ -48,7 +50,7 @@ public static class PropTemplates
     private static Node Floor()
     {
         var floor = new Node("Floor");
-        floor.Add(View("FloorSlab", LevelModels.Ground));
+        floor.Add(ChapterView("FloorSlab", LevelModels.Ground));
         floor.Add(new BoxCollider { Size = new Vector3(1, 0.2f, 1), Centre = new Vector3(0, -0.1f, 0) });
         return floor;
     }
@@ -56,7 +58,7 @@ public static class PropTemplates
     private static Node Crate()
     {
         var crate = new Node("Crate");
-        MeshView view = crate.Add(View("Crate"));
+        MeshView view = crate.Add(ChapterView("Crate"));
         crate.Add(new Body { Mass = 8, IsKinematic = true });
         crate.Add(new BoxCollider { Size = new Vector3(PropMeshes.CrateSize), Centre = new Vector3(0, PropMeshes.CrateSize / 2, 0) });
         crate.Add(new WoodCase { Mesh = view });

@@ -1,12 +1,20 @@
 namespace Vexmoor.Content.Levels;
 
 /// <summary>The hats, with the brim at the origin. Their outlines differ so that a side reads even without colour.</summary>
-internal static class GunnerHats
+internal static partial class GunnerHats
 {
     public static Mesh Build(Dress dress) => dress.Hat switch
     {
         HatShape.WideBrim => WideBrim(dress),
         HatShape.Bowler => Bowler(dress),
+        HatShape.Fedora => Fedora(dress),
+        HatShape.Jingasa => Jingasa(dress),
+        HatShape.Tricorn => Tricorn(dress),
+        HatShape.TopHat => TopHat(dress),
+        HatShape.Feathered => Feathered(dress),
+        HatShape.SpaceHelmet => SpaceHelmet(dress),
+        HatShape.Helm => Helm(dress),
+        HatShape.Beanie => Beanie(dress),
         _ => throw new ArgumentOutOfRangeException(nameof(dress)),
     };
 
@@ -39,7 +47,7 @@ internal static class GunnerHats
     }
 
     /// <summary>A round brim whose sides, left and right, curl up by the amount.</summary>
-    private static MeshBuilder Brim(float radius, float curl, Color color) =>
+    internal static MeshBuilder Brim(float radius, float curl, Color color) =>
         new MeshBuilder()
             .Lathe(
                 [

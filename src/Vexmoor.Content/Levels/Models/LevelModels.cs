@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vexmoor.Content.Levels;
 
 /// <summary>
@@ -17,27 +19,34 @@ public static class LevelModels
     public static readonly IReadOnlyDictionary<string, Func<Mesh>> Props = new Dictionary<string, Func<Mesh>>
     {
         ["Charge"] = PropMeshes.Charge,
-        ["Crate"] = PropMeshes.Crate,
         ["Log"] = LogPile.Log,
         ["Strap"] = LogPile.Strap,
         ["LogPile"] = LogPile.Pile,
         ["Mirror"] = PropMeshes.Mirror,
         ["Shield"] = PropMeshes.Shield,
         ["WallBlock"] = PropMeshes.WallBlock,
+    };
+
+    /// <summary>The props made in each chapter's material.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<PropStyle, Mesh>> ChapterProps = new Dictionary<string, Func<PropStyle, Mesh>>
+    {
+        ["Crate"] = PropMeshes.Crate,
         ["Wall"] = PropMeshes.Wall,
+        ["FloorSlab"] = PropMeshes.FloorSlab,
     };
 
     /// <summary>The scenery of each themed chapter, by the theme's one-word name.</summary>
     public static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, Func<Mesh>>> Scenery =
-        new Dictionary<string, IReadOnlyDictionary<string, Func<Mesh>>>
-        {
-            ["WestWorld"] = WestWorld.Pieces(),
-        };
+        SceneryFrame.Themes.ToDictionary(theme => theme.Name, theme => theme.Pieces);
 
     public static string GunnerPath(int chapter, GunnerSide side, GunnerPart part) =>
         $"{Root}/Gunner/Chapter{chapter}/{side}/{part}";
 
     public static string PropPath(string name) => $"{Root}/Props/{name}";
+
+    /// <summary>A prop in a chapter's material; the first chapter's keep the plain path.</summary>
+    public static string PropPath(string name, int chapter) =>
+        chapter == 1 ? PropPath(name) : $"{Root}/Props/Chapter{chapter.ToString(CultureInfo.InvariantCulture)}/{name}";
 
     public static string SceneryPath(string theme, string name) => $"{Root}/Scenery/{theme}/{name}";
 
@@ -60,6 +69,12 @@ public static class LevelModels
 
         foreach ((string name, Func<Mesh> make) in Props)
             catalogue.Add(PropPath(name), make);
+        foreach (PropStyle style in PropStyles.All)
+        {
+            foreach ((string name, Func<PropStyle, Mesh> make) in ChapterProps)
+                catalogue.Add(PropPath(name, style.Chapter), () => make(style));
+        }
+
         foreach ((string theme, IReadOnlyDictionary<string, Func<Mesh>> pieces) in Scenery)
         {
             foreach ((string name, Func<Mesh> make) in pieces)

@@ -30,25 +30,26 @@ public static class PropMeshes
         return builder.Build();
     }
 
-    /// <summary>A wooden box: framed edges, a plank brace across each side.</summary>
-    public static Mesh Crate()
+    /// <summary>A wooden box: framed edges, a plank brace across each side, in the chapter's wood.</summary>
+    public static Mesh Crate(PropStyle style)
     {
+        (Color wood, Color frame) = (style.Crate, style.CrateFrame);
         float s = CrateSize, bar = 0.13f, half = s / 2 - bar / 2;
-        var builder = new MeshBuilder().Box(s - 0.06f, s - 0.06f, s - 0.06f, LevelColors.Wood, 0.02f).At(0, s / 2, 0);
+        var builder = new MeshBuilder().Box(s - 0.06f, s - 0.06f, s - 0.06f, wood, 0.02f).At(0, s / 2, 0);
         foreach (float a in (ReadOnlySpan<float>)[-half, half])
         {
             foreach (float b in (ReadOnlySpan<float>)[-half, half])
             {
-                builder.Box(s, bar, bar, LevelColors.WoodDark, 0.03f).At(0, s / 2 + a, b);
-                builder.Box(bar, s, bar, LevelColors.WoodDark, 0.03f).At(a, s / 2, b);
-                builder.Box(bar, bar, s, LevelColors.WoodDark, 0.03f).At(a, s / 2 + b, 0);
+                builder.Box(s, bar, bar, frame, 0.03f).At(0, s / 2 + a, b);
+                builder.Box(bar, s, bar, frame, 0.03f).At(a, s / 2, b);
+                builder.Box(bar, bar, s, frame, 0.03f).At(a, s / 2 + b, 0);
             }
         }
 
         float brace = (s - bar) * MathF.Sqrt(2) - 0.1f;
         for (int side = 0; side < 4; side++)
         {
-            builder.Box(brace, bar * 0.9f, 0.05f, LevelColors.WoodDark.Lighter(0.1f), 0.02f)
+            builder.Box(brace, bar * 0.9f, 0.05f, frame.Lighter(0.1f), 0.02f)
                 .Turn(0, 0, 45).At(0, s / 2, s / 2 - 0.035f).Turn(0, 90 * side, 0);
         }
 
@@ -61,18 +62,12 @@ public static class PropMeshes
             .Paint(corner => corner.Normal.Y > 0.7f ? LevelColors.Stone.Lighter(0.18f) : LevelColors.Stone)
             .Build();
 
-    /// <summary>A long wall of three blocks, 3 wide, 1.2 high and 0.6 deep.</summary>
-    public static Mesh Wall()
-    {
-        var builder = new MeshBuilder().Box(3, 0.14f, 0.66f, LevelColors.Stone.Darker(0.12f), 0.04f).At(0, 0.07f, 0);
-        for (int i = -1; i <= 1; i++)
-        {
-            Color tone = LevelColors.Stone.Lighter(0.05f * (i + 1));
-            builder.Box(0.97f, 1.04f, 0.6f, tone, 0.06f).Smooth(35).At(i, 0.66f, 0);
-        }
+    /// <summary>A long wall, 3 wide, 1.2 high and 0.66 deep, built as the chapter builds walls.</summary>
+    public static Mesh Wall(PropStyle style) => WallMeshes.Wall(style);
 
-        return builder.Build();
-    }
+    /// <summary>A unit slab, its top at the origin, in the colour of the chapter's path.</summary>
+    public static Mesh FloorSlab(PropStyle style) =>
+        new MeshBuilder().Box(1, 0.2f, 1, style.Floor).At(0, -0.1f, 0).Build();
 
     /// <summary>A pale, shiny pane in a blue frame, 2 wide and 1.8 high, that faces along z.</summary>
     public static Mesh Mirror() => MirrorMeshes.Mirror();

@@ -8,6 +8,7 @@ public static class WestWorld
 {
     public static readonly Color Sand = Color.Hex(0xf3c98c);
     public static readonly Color Trail = Color.Hex(0xfbe3bb);
+    public static readonly Color RockColour = Color.Hex(0xc8977a);
 
     /// <summary>The shop fronts, each a different paint, that line the far end of the street.</summary>
     public static readonly IReadOnlyList<(string Name, Color Wall, Color Trim)> Shops =
@@ -18,6 +19,28 @@ public static class WestWorld
         ("Hotel", Color.Hex(0xc9404e), Color.Hex(0x6a3a2a)),
     ];
 
+    public static SceneryTheme Theme => new("WestWorld", Pieces(), Frame);
+
+    /// <summary>The street: shops across its far end, saguaros, rocks and fences down its sides.</summary>
+    public static readonly IReadOnlyList<Placement> Frame =
+    [
+        new("Ground", Vector3.Zero),
+        new("Saloon", new(-6, 0, 15)),
+        new("Bank", new(-2, 0, 15.6f)),
+        new("Store", new(2, 0, 15)),
+        new("Hotel", new(6, 0, 15.6f)),
+        new("CactusTall", new(-4.7f, 0, 6)),
+        new("CactusShort", new(4.7f, 0, 9.5f), 10),
+        new("CactusTall", new(4.8f, 0, -3), 20),
+        new("CactusShort", new(-4.7f, 0, -5), 170),
+        new("Rock", new(-4.5f, 0, 11)),
+        new("Rock", new(4.4f, 0, -7.5f), 50),
+        new("Pebble", new(4.2f, 0, 3)),
+        new("Pebble", new(-4.2f, 0, -1), 70),
+        new("Fence", new(-4.3f, 0, 1.5f), 95),
+        new("Fence", new(4.3f, 0, 5), 85),
+    ];
+
     /// <summary>Every piece by name, as the catalogue holds them.</summary>
     public static Dictionary<string, Func<Mesh>> Pieces()
     {
@@ -26,8 +49,8 @@ public static class WestWorld
             ["Ground"] = Ground,
             ["CactusTall"] = () => Cactus(2.4f, 4),
             ["CactusShort"] = () => Cactus(1.6f, -6),
-            ["Rock"] = () => Rock(3, 0.45f),
-            ["Pebble"] = () => Rock(11, 0.22f),
+            ["Rock"] = () => SceneryKit.Rock(3, 0.45f, RockColour).Build(),
+            ["Pebble"] = () => SceneryKit.Rock(11, 0.22f, RockColour).Build(),
             ["Fence"] = Fence,
         };
         foreach ((string name, Color wall, Color trim) in Shops)
@@ -36,25 +59,7 @@ public static class WestWorld
     }
 
     /// <summary>Sand far wider and deeper than any view, with the lighter trail of the street down its middle.</summary>
-    public static Mesh Ground()
-    {
-        // In tiles rather than one sheet, so that haze and shadow, worked out at the corners, stay even across it.
-        var builder = new MeshBuilder();
-        for (int x = -60; x < 60; x += 10)
-        {
-            for (int z = -60; z < 100; z += 10)
-                builder.Floor(10, 10, Sand).At(x + 5, -0.01f, z + 5);
-        }
-
-
-        for (int z = -60; z < 100; z += 10)
-        {
-            builder.Floor(8.4f, 10, Color.Lerp(Sand, Trail, 0.5f)).At(0, -0.005f, z + 5);
-            builder.Floor(7, 10, Trail).At(0, 0, z + 5);
-        }
-
-        return builder.Build();
-    }
+    public static Mesh Ground() => SceneryKit.Ground(Sand, Trail);
 
     /// <summary>A shop with its face towards -z: a false front over a porch roof, a door and two windows.</summary>
     public static Mesh Shop(Color wall, Color trim)
@@ -87,9 +92,9 @@ public static class WestWorld
     }
 
     /// <summary>A saguaro, its arms raised on either side; the lean makes two of them differ.</summary>
-    public static Mesh Cactus(float height, float lean)
+    public static Mesh Cactus(float height, float lean, uint colour = 0x4fae4a)
     {
-        Color green = Color.Hex(0x4fae4a), dark = Color.Hex(0x3b8a3c);
+        Color green = Color.Hex(colour), dark = green.Darker(0.2f);
         var builder = new MeshBuilder().Capsule(0.26f, height, green, 8).Smooth(35).At(0, height / 2, 0);
         foreach ((float side, float at, float reach) in new[] { (1f, 0.45f, 0.7f), (-1f, 0.6f, 0.55f) })
         {
@@ -98,20 +103,5 @@ public static class WestWorld
         }
 
         return new MeshBuilder().Add(builder.Build()).Turn(0, 0, lean).Build();
-    }
-
-    /// <summary>A tumbled rock: a ball knocked flat on a few sides by a seeded hand.</summary>
-    public static Mesh Rock(int seed, float size)
-    {
-        var random = new Random(seed);
-        float[] dents = [.. Enumerable.Range(0, 6).Select(_ => 0.7f + random.NextSingle() * 0.3f)];
-        return new MeshBuilder()
-            .Sphere(size, Color.Hex(0xc8977a), 6)
-            .Warp(point =>
-            {
-                var axes = new Vector3(point.X * dents[0], point.Y * dents[1] * 0.7f, point.Z * dents[2]);
-                return axes + new Vector3(0, size * 0.45f, 0);
-            })
-            .Build();
     }
 }

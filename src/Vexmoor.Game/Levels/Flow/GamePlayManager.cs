@@ -48,6 +48,7 @@ public sealed partial class GamePlayManager : IDisposable
         _operationsCount = 0;
         _result = EnumGameResult.Undefined;
         LevelStage.ResetCamera();
+        LevelStage.Dress(MainUIIntroView.ChapterOf(CurrentLevel));
         GameSceneControl.OpenLevel();
         _levelTemplateOperation = LevelTemplate.Tem(CurrentLevel)?.Operation ?? 4;
         BeginRun();

@@ -9,8 +9,10 @@ public static class LevelStage
     public const string RootName = "SceneRoot";
     public const string CameraName = "LevelCamera";
 
-    /// <summary>The scenery that frames the field; every chapter stands in the first one's until its own is made.</summary>
-    public const string SceneryPath = "Levels/Scenery/WestWorld";
+    public const string SceneryName = "Scenery";
+
+    /// <summary>The last chapter: every level past it looks like it.</summary>
+    public const int LastChapter = 15;
 
     /// <summary>Where the camera watches the field from: behind and above the allies.</summary>
     public static readonly Vector3 CameraHome = new(0, 15.5f, -15.5f);
@@ -37,6 +39,12 @@ public static class LevelStage
         s_stage = Scene.Find("LevelStage") ?? Scene.Add(Build());
         return s_stage;
     }
+
+    /// <summary>The layout of the scenery that frames the field in a chapter, with its light.</summary>
+    public static string SceneryPath(int chapter) => "Levels/Scenery/Chapter" + Invariant.Text(chapter);
+
+    /// <summary>The chapter's scenery round the field, and its light on the camera; nothing changes when it stands.</summary>
+    public static void Dress(int chapter) => Dress(Ensure(), chapter);
 
     /// <summary>The camera back where a level starts.</summary>
     public static void ResetCamera()
@@ -65,11 +73,29 @@ public static class LevelStage
         lens.FieldOfView = 50;
         lens.Near = 0.5f;
         lens.Far = 120;
-        // A warm sun from behind the field and to the left, so that what faces the ally stands in cool shade.
-        lens.Light = new Light { Direction = new Vector3(0.7f, -1, -0.4f) };
         lens.Layers = ~(1u << EnumCameraLayer.UI_LAYER);
-        lens.Background = Color.Hex(0xf3d9a4);
-        Assets.Load<Layout>(SceneryPath)?.Create(stage);
+        Dress(stage, Math.Clamp(MainUIIntroView.ChapterOf(GamePlayModule.CurrentLevel), 1, LastChapter));
         return stage;
+    }
+
+    private static void Dress(Node stage, int chapter)
+    {
+        chapter = Math.Clamp(chapter, 1, LastChapter);
+        Node? shown = stage.Find(SceneryName);
+        if (shown?.Get<StageLook>() is { } look && look.Chapter == chapter)
+            return;
+
+        // At once, so that two chapters' scenery never stand together for the rest of the frame.
+        shown?.DestroyNow();
+        Camera lens = stage.Require<Camera>(CameraName);
+        if (Assets.Load<Layout>(SceneryPath(chapter))?.Create(stage) is not { } scenery)
+        {
+            (lens.Light, lens.Background) = (Light.Day, Color.Hex(0xf3d9a4));
+            return;
+        }
+
+        scenery.Name = SceneryName;
+        StageLook? own = scenery.Get<StageLook>();
+        (lens.Light, lens.Background) = (own?.Light ?? Light.Day, own?.Sky ?? Color.Hex(0xf3d9a4));
     }
 }

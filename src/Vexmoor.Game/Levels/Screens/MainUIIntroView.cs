@@ -9,6 +9,8 @@ public sealed class MainUIIntroView : UIView
     public const int LevelsPerChapter = 12;
     public const string BackgroundPath = "UI/Texture/ChapterBackground/";
     public const string NpcPath = "Particles/chapter/npc";
+    public const int LastChapter = 15;
+    private const int FirstTitle = 1142;
 
     private const float ShownSeconds = 2;
     private static readonly Vector2 TitleFrom = new(0, 1000);
@@ -25,6 +27,14 @@ public sealed class MainUIIntroView : UIView
     public static bool IsChapterStart(int level) => level % LevelsPerChapter == 1;
 
     public static int ChapterOf(int level) => (int)Math.Ceiling(level / (float)LevelsPerChapter);
+
+    /// <summary>
+    /// The text key of a chapter's name. The chapters past the table's rows are named by the keys that run on from
+    /// its first, "@1142", up to the last chapter's, "@1156".
+    /// </summary>
+    public static string? TitleKey(int chapter) =>
+        ChapterTemplate.Tem(chapter)?.titleTheme
+        ?? (chapter is > 0 and <= LastChapter ? "@" + Invariant.Text(FirstTitle + chapter - 1) : null);
 
     public override void Initialize(UIInitializeParam param)
     {
@@ -70,7 +80,7 @@ public sealed class MainUIIntroView : UIView
 
         imageNpc?.Sprite = Assets.Load<Sprite>(NpcPath + Invariant.Text(c));
         _textChapterIndex?.Text = Common.GetString("@1003", c);
-        _textChapterName?.Text = ChapterTemplate.Tem(c) is { } row ? Common.GetString(row.titleTheme) : "";
+        _textChapterName?.Text = TitleKey(c) is { } title ? Common.GetString(title) : "";
         if (_top?.Rect is { } rect)
         {
             rect.Position = TitleFrom;

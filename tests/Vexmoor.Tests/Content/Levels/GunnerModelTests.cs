@@ -32,17 +32,26 @@ public sealed class GunnerModelTests
         Assert.InRange(whole.Min.Y, -0.02f, 0.02f);
     }
 
-    [Fact]
-    public void Allies_and_enemies_differ_in_shirt_colour_and_in_the_outline_of_the_hat()
+    public static TheoryData<int> Chapters => [.. Enumerable.Range(1, Outfits.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void Allies_and_enemies_differ_in_shirt_colour_and_in_the_outline_of_the_hat(int chapter)
     {
-        Mesh allyHat = GunnerMeshes.Build(First, GunnerSide.Ally, GunnerPart.Hat);
-        Mesh enemyHat = GunnerMeshes.Build(First, GunnerSide.Enemy, GunnerPart.Hat);
-        Assert.True(allyHat.Bounds.Size.X > enemyHat.Bounds.Size.X * 1.2f, "The hats are the same width.");
+        Outfit outfit = Outfits.Of(chapter);
+        Assert.Equal(chapter, outfit.Chapter);
+        Mesh allyHat = GunnerMeshes.Build(outfit, GunnerSide.Ally, GunnerPart.Hat);
+        Mesh enemyHat = GunnerMeshes.Build(outfit, GunnerSide.Enemy, GunnerPart.Hat);
+        Assert.True(allyHat.Bounds.Size.X > enemyHat.Bounds.Size.X * 1.2f, $"The hats are the same width: {enemyHat.Bounds.Size}.");
         Assert.True(
             Brightness(Commonest(allyHat)) > Brightness(Commonest(enemyHat)) + 0.4f, "The ally's hat is not the light one.");
 
-        Color allyShirt = Commonest(GunnerMeshes.Build(First, GunnerSide.Ally, GunnerPart.Torso));
-        Color enemyShirt = Commonest(GunnerMeshes.Build(First, GunnerSide.Enemy, GunnerPart.Torso));
+        // A hat sits on the head: it may not drop over the eyes, nor tower over the gunner.
+        Assert.InRange(enemyHat.Bounds.Min.Y, -0.08f, 0.02f);
+        Assert.InRange(enemyHat.Bounds.Max.Y, 0.1f, 0.5f);
+
+        Color allyShirt = Commonest(GunnerMeshes.Build(outfit, GunnerSide.Ally, GunnerPart.Torso));
+        Color enemyShirt = Commonest(GunnerMeshes.Build(outfit, GunnerSide.Enemy, GunnerPart.Torso));
         Assert.True(allyShirt.B > allyShirt.R + 0.3f, $"The ally's shirt {allyShirt} is not blue.");
         Assert.True(enemyShirt.R > enemyShirt.B + 0.3f, $"The enemy's shirt {enemyShirt} is not red.");
     }

@@ -22,7 +22,8 @@ public sealed class LevelModelTests
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.True(float.IsFinite(vertex.Position.Length())));
 
         Vector3 size = mesh.Bounds.Size;
-        float largest = path.EndsWith("/Ground", StringComparison.Ordinal) ? 200 : 6;
+        bool isWide = path.EndsWith("/Ground", StringComparison.Ordinal) || path.Contains("/Merged/", StringComparison.Ordinal);
+        float largest = isWide ? 200 : path.Contains("/Scenery/", StringComparison.Ordinal) ? 14 : 6;
         Assert.True(size.X > 0.02f && size.Y > 0.005f && size.Z > 0.02f, $"\"{path}\" is flat: {size}.");
         Assert.True(Math.Max(size.X, Math.Max(size.Y, size.Z)) <= largest, $"\"{path}\" is huge: {size}.");
 
@@ -41,21 +42,26 @@ public sealed class LevelModelTests
     }
 
     [Fact]
-    public void Props_stand_on_the_ground_at_their_stated_sizes()
+    public void Props_stand_on_the_ground_at_their_stated_sizes_in_every_chapter()
     {
-        (string Name, Vector3 Size, float Slack)[] expected =
+        (string Name, Vector3 Size, float Slack, bool Themed)[] expected =
         [
-            ("Crate", new(1, 1, 1), 0.02f),
-            ("Charge", new(0.7f, 0.8f, 0.7f), 0.1f),
-            ("Mirror", new(2, 1.8f, 0.5f), 0.02f),
-            ("WallBlock", new(0.98f, 0.98f, 0.98f), 0.01f),
-            ("Wall", new(3, 1.18f, 0.66f), 0.03f),
+            ("Crate", new(1, 1, 1), 0.02f, true),
+            ("Wall", new(3, 1.18f, 0.66f), 0.03f, true),
+            ("FloorSlab", new(1, 0.2f, 1), 0.001f, true),
+            ("Charge", new(0.7f, 0.8f, 0.7f), 0.1f, false),
+            ("Mirror", new(2, 1.8f, 0.5f), 0.02f, false),
+            ("WallBlock", new(0.98f, 0.98f, 0.98f), 0.01f, false),
         ];
-        foreach ((string name, Vector3 size, float slack) in expected)
+        foreach ((string name, Vector3 size, float slack, bool themed) in expected)
         {
-            Bounds bounds = Catalogue.Find<Mesh>(LevelModels.PropPath(name))!.Bounds;
-            Assert.True(Vector3.Distance(bounds.Size, size) <= slack, $"{name} is {bounds.Size}, not {size}.");
-            Assert.InRange(bounds.Min.Y, -0.01f, 0.01f);
+            foreach (int chapter in themed ? Enumerable.Range(1, PropStyles.All.Count) : [1])
+            {
+                Bounds bounds = Catalogue.Find<Mesh>(LevelModels.PropPath(name, chapter))!.Bounds;
+                Assert.True(Vector3.Distance(bounds.Size, size) <= slack, $"{name} of chapter {chapter} is {bounds.Size}, not {size}.");
+                float foot = name == "FloorSlab" ? -0.2f : 0;
+                Assert.InRange(bounds.Min.Y, foot - 0.01f, foot + 0.01f);
+            }
         }
     }
 
@@ -77,6 +83,7 @@ public sealed class LevelModelTests
     [Fact]
     public void Each_theme_frames_the_field_with_its_own_pieces_and_leaves_the_field_clear()
     {
+        List<string> intruders = [];
         foreach ((string theme, IReadOnlyList<Placement> frame) in SceneryFrame.ByTheme)
         {
             Assert.Contains(frame, placement => placement.Piece == "Ground");
@@ -87,8 +94,11 @@ public sealed class LevelModelTests
                     Matrix4x4.CreateRotationY(float.DegreesToRadians(placement.Yaw)) * Matrix4x4.CreateTranslation(placement.At));
                 (Vector2 min, Vector2 max) = SceneryFrame.Field;
                 bool clear = placed.Max.X < min.X || placed.Min.X > max.X || placed.Max.Z < min.Y || placed.Min.Z > max.Y;
-                Assert.True(clear, $"{theme}'s {placement.Piece} at {placement.At} stands in the field.");
+                if (!clear)
+                    intruders.Add($"{theme}'s {placement.Piece} at {placement.At} reaches {placed.Min.X:0.00}..{placed.Max.X:0.00}");
             }
         }
+
+        Assert.True(intruders.Count == 0, "Scenery stands in the field: " + string.Join("; ", intruders));
     }
 }

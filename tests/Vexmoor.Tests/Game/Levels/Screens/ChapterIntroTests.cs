@@ -10,7 +10,8 @@ public sealed class ChapterIntroTests : LevelScreenTest
     [InlineData(1, "Chapter 1", "West World")]
     [InlineData(13, "Chapter 2", "Sin City")]
     [InlineData(97, "Chapter 9", "Twilight Prison")]
-    [InlineData(109, "Chapter 10", "")]
+    [InlineData(109, "Chapter 10", "Wild Wasteland")]
+    [InlineData(169, "Chapter 15", "Crisis Jungle")]
     public void A_chapters_first_level_shows_its_card_and_holds_the_input_for_two_and_a_half_seconds(
         int level, string index, string name)
     {
@@ -28,13 +29,19 @@ public sealed class ChapterIntroTests : LevelScreenTest
         Assert.True(!Intro.IsShown && InputController.CanFire);
     }
 
-    [Fact]
-    public void The_card_shows_the_chapters_backdrop_and_opponent()
+    [Theory]
+    [InlineData(25, "3")]
+    [InlineData(157, "14")]
+    public void The_card_shows_the_chapters_backdrop_and_opponent(int level, string chapter)
     {
-        EnterLevel(25);
+        EnterLevel(level);
 
-        Assert.Same(Assets.Load<Sprite>(MainUIIntroView.BackgroundPath + "3"), Intro.Require<Image>().Sprite);
-        Assert.Same(Assets.Load<Sprite>(MainUIIntroView.NpcPath + "3"), At(Intro, "chapter/npc").Require<Image>().Sprite);
+        Sprite? backdrop = Assets.Load<Sprite>(MainUIIntroView.BackgroundPath + chapter);
+        Sprite? opponent = Assets.Load<Sprite>(MainUIIntroView.NpcPath + chapter);
+        Assert.NotNull(backdrop);
+        Assert.NotNull(opponent);
+        Assert.Same(backdrop, Intro.Require<Image>().Sprite);
+        Assert.Same(opponent, At(Intro, "chapter/npc").Require<Image>().Sprite);
     }
 
     [Theory]
