@@ -57,7 +57,8 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
         _damageableComponent = Node.GetOrAdd<Damageable>();
         _damageableComponent.RegisterDamageable(this);
 
-        if (showHpBar && !Friendly && Assets.Load<Layout>(HealthBarPath) is { } bar)
+        // Only the home screen's build shows how much an enemy can take.
+        if (showHpBar && GamePlayConst.IsCompoundVersion && !Friendly && Assets.Load<Layout>(HealthBarPath) is { } bar)
         {
             Node barNode = bar.Create(Node);
             barNode.LocalPosition = HealthBar.Mount;

@@ -92,8 +92,14 @@ public sealed partial class GamePlayManager
             GameStateModule.ChangeState<SettlementState>();
     }
 
-    private static void Fail()
+    private void Fail()
     {
+        if (!GamePlayConst.IsCompoundVersion)
+        {
+            FailAlone();
+            return;
+        }
+
         GameStateModule.ChangeState<NullState>();
         GameResult.Create();
     }

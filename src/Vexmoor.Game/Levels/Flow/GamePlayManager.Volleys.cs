@@ -45,11 +45,11 @@ public sealed partial class GamePlayManager
         StartJudgement();
     }
 
-    /// <summary>Everyone fires at once, enemies too, with the player's chosen gun.</summary>
+    /// <summary>Everyone fires at once, enemies too, with the player's chosen gun; the levels alone have one shot sound.</summary>
     public void OpenFire()
     {
         int category = GunTemplate.Tem(ChosenGun.Key)?.category ?? 0;
-        LevelSound.Play(LevelRules.ShotSoundOf(category));
+        LevelSound.Play(GamePlayConst.IsCompoundVersion ? LevelRules.ShotSoundOf(category) : "Common:shoot");
         foreach (Gunner gunner in _aliveGunners)
         {
             if (gunner.Exists())

@@ -50,13 +50,19 @@ public sealed partial class GamePlayManager : IDisposable
         LevelStage.ResetCamera();
         GameSceneControl.OpenLevel();
         _levelTemplateOperation = LevelTemplate.Tem(CurrentLevel)?.Operation ?? 4;
+        PlayBackgroundMusic();
         BeginRun();
     }
 
-    /// <summary>Plays the level again in place; the allowance and the camera stay as they are.</summary>
+    /// <summary>
+    /// Plays the level again in place, the camera where it is. A skip resets to the next level, whose allowance
+    /// it takes.
+    /// </summary>
     public void Reset()
     {
         LogModule.Debug("Reset Game");
+        PlayBackgroundMusic();
+        _levelTemplateOperation = LevelTemplate.Tem(CurrentLevel)?.Operation ?? _levelTemplateOperation;
         _levelDuration = 0;
         _operationsCount = 0;
         _result = EnumGameResult.Undefined;
