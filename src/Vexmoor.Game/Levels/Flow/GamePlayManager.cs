@@ -5,11 +5,9 @@ namespace Vexmoor.Game;
 /// the allowance, and the judgement. Everything a run starts waits on the run's own host, under "SceneRoot", so
 /// that clearing the level ends it all.
 /// </summary>
-public sealed partial class GamePlayManager : IDisposable
+public sealed partial class GamePlayManager : IDragTarget, IDisposable
 {
-    private readonly List<Gunner> _aliveGunners = [];
-    private readonly List<Gunner> _aliveAllies = [];
-    private readonly List<Gunner> _aliveEnemies = [];
+    private readonly GunnerSets _sides = new();
 
     private float _levelDuration;
     private bool _isRunning;
@@ -92,12 +90,10 @@ public sealed partial class GamePlayManager : IDisposable
         Node root = LevelStage.Root;
         for (int i = root.Children.Count - 1; i >= 0; i--)
             root.Children[i].Destroy();
-        _aliveGunners.Clear();
-        _aliveAllies.Clear();
-        _aliveEnemies.Clear();
+        _sides.Clear();
     }
 
-    public IReadOnlyList<Gunner> GetGunners() => _aliveGunners;
+    public IReadOnlyList<Gunner> GetGunners() => _sides.Gunners;
 
     public EnumGameResult GetGameResult() => _result;
 
