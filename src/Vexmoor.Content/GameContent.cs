@@ -24,6 +24,7 @@ public static class GameContent
         Levels.Screens.LevelSelectScreen.Register(catalogue);
         Levels.Screens.TitleScreen.Register(catalogue);
         Levels.Screens.SettlementScreen.Register(catalogue);
+        Levels.Editor.EditorScene.Register(catalogue);
         GameScenes.Register(catalogue);
         ConsentScene.Register(catalogue);
         Game.FirstScene.Register(catalogue);

@@ -85,6 +85,10 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
 
         _shield = _figure?.Shield?.Get<Shield>();
         _shield?.Init();
+
+        // In the designers' scene each gunner joins the trial itself; the game's level flow keeps its own.
+        if (EditorGamePlayManager.Instance is not null)
+            EditorGamePlayManager.AddGunner(this);
     }
 
     /// <summary>Fires every gun, unless this gunner has used the level's allowance of shots.</summary>
