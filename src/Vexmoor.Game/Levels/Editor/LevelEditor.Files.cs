@@ -35,7 +35,7 @@ public sealed partial class LevelEditor
         _placed.Clear();
         foreach (LevelObject record in data.objects)
         {
-            EditorTemplate template = Templates.FirstOrDefault(kind => kind.Path == record.resourcePath && kind.Variation == record.variationIndex)
+            EditorTemplate template = EditorTemplates.All.FirstOrDefault(kind => kind.Path == record.resourcePath && kind.Variation == record.variationIndex)
                 ?? new EditorTemplate(LevelKinds.NameOf(record.resourcePath), record.resourcePath, record.variationIndex);
             Make(record, template);
         }

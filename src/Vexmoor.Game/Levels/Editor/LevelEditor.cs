@@ -1,8 +1,5 @@
 namespace Vexmoor.Game;
 
-/// <summary>One of the editor's templates, with the variation that its objects get.</summary>
-public sealed record EditorTemplate(string Caption, string Path, int? Variation = null, Vector3 Scale = default);
-
 /// <summary>
 /// The runtime level editor of the designers' scene: it places objects from templates under "SceneRoot", moves,
 /// turns and deletes the one selected, and hands the level to whoever listens to its save and load. It counts the
@@ -12,19 +9,6 @@ public sealed partial class LevelEditor : Component
 {
     public const float MoveStep = 0.5f;
     public const float TurnStep = 15;
-
-    public static readonly IReadOnlyList<EditorTemplate> Templates =
-    [
-        new("Ally", "Levels/Gunners/Ally"),
-        new("Enemy", "Levels/Gunners/Enemy"),
-        new("Enemy, unarmed", "Levels/Gunners/Enemy", LevelKinds.Look(1, shield: false, posture: 0)),
-        new("Mirror", "Levels/Props/Mirror"),
-        new("Wall", "Levels/Props/Wall"),
-        new("Crate", "Levels/Props/Crate"),
-        new("Charge", "Levels/Props/Charge"),
-        new("Logs", "Levels/Props/Logs"),
-        new("Floor", "Levels/Props/Floor", Scale: new Vector3(8, 1, 21.5f)),
-    ];
 
     /// <summary>Where a new ally stands, behind the field, and where anything else comes down, in its middle.</summary>
     public static readonly Vector3 AllySpot = new(0, 0, -6);
@@ -48,7 +32,7 @@ public sealed partial class LevelEditor : Component
 
     public long LastChangeFrame { get; private set; } = -1;
 
-    public EditorTemplate Template => Templates[_template];
+    public EditorTemplate Template => EditorTemplates.All[_template];
 
     public Node? Selected => _selected >= 0 && _selected < _placed.Count ? _placed[_selected].Node : null;
 
@@ -65,7 +49,7 @@ public sealed partial class LevelEditor : Component
 
     public void DropListeners() => (Saving, Loading) = (null, null);
 
-    public void ChooseTemplate(int step) => _template = (_template + step + Templates.Count) % Templates.Count;
+    public void ChooseTemplate(int step) => _template = (_template + step + EditorTemplates.All.Count) % EditorTemplates.All.Count;
 
     public void Select(int step)
     {
@@ -113,7 +97,7 @@ public sealed partial class LevelEditor : Component
     {
         LevelStage.Camera.Node.Position = CameraSpot;
         LevelStage.Camera.Node.LocalAngles = CameraAngles;
-        _template = Templates.Count - 1;
+        _template = EditorTemplates.All.Count - 1;
         Place();
         _template = 0;
         _isReady = true;

@@ -4,7 +4,7 @@ namespace Vexmoor.Game;
 /// The settlement's nodes: the result shown at once, the buttons revealed after 3.3 s of game time, later from the
 /// tenth level on, where an interstitial comes first.
 /// </summary>
-public sealed class SettlementUIView : UIView
+public sealed partial class SettlementUIView : UIView
 {
     public const float RevealAfter = 3.3f;
     private const float NotchDrop = 80;
@@ -92,31 +92,6 @@ public sealed class SettlementUIView : UIView
 
         animator.Node.IsActive = true;
         animator.Play("star" + Invariant.Text(result - EnumGameResult.Failed));
-    }
-
-    private IEnumerator<Wait> ShowConfetti(int level, EnumGameResult result)
-    {
-        yield return Wait.Seconds(RevealAfter);
-        if (level == 1)
-            LevelNative.RegisterNotificationOnce();
-        bool offersCrown = result != EnumGameResult.Crown && GameData.GetLevelCrown(level) == 0;
-        if (level >= LevelStarts.InterstitialFrom)
-        {
-            OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
-            AdsManager.ShowInterstitialAds(EInserType.LevelSuccess);
-            yield return Wait.Seconds(1.5f);
-            Shown(true, BtnNext);
-            yield return Wait.Seconds(0.5f);
-            Shown(true, BtnRestart);
-        }
-        else
-        {
-            Shown(true, BtnNext, BtnRestart);
-        }
-
-        Shown(offersCrown, BtnGetCrown);
-        yield return Wait.Seconds(0.2f);
-        Shown(true, BtnBack);
     }
 
     private static void Shown(bool isShown, params Node?[] nodes)
