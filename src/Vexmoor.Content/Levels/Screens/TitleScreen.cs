@@ -38,14 +38,14 @@ internal static class TitleScreen
 
     private static Node TopLeft()
     {
+        // The screen finds the buttons by their paths, so they sit straight on the menu's well.
         Node impact = IconButton("BtnImpact", "vibration", Tone.Quiet, 120);
         impact.IsActive = false;
-        Node menu = Column(
-            IconButton("BtnSoundEffect", "sound", Tone.Quiet, 120),
-            IconButton("BtnSoundMusic", "music", Tone.Quiet, 120),
+        Node settingBg = Picture("well", 180, 470, "SettingBg").At(0, -340).With(
+            IconButton("BtnSoundEffect", "sound", Tone.Quiet, 120).At(0, 144),
+            IconButton("BtnSoundMusic", "music", Tone.Quiet, 120).At(0, 0),
             impact,
-            IconButton("BtnPrivacy", "info", Tone.Quiet, 120));
-        Node settingBg = Picture("well", 180, 470, "SettingBg").At(0, -340).With(menu.At(0, 0));
+            IconButton("BtnPrivacy", "info", Tone.Quiet, 120).At(0, -144));
         settingBg.IsActive = false;
         Node setting = IconButton("BtnSetting", "gear", Tone.Quiet, 140).With(settingBg);
         return Node.OnCanvas("TopLeft", 200, 200).Pinned(0, 1).At(120, -130).With(setting, Debug());
@@ -57,12 +57,11 @@ internal static class TitleScreen
         hint.FindBelow("label")!.Name = "TextHint";
         Node group = Button("BtnSwitchAB", "Group:a", Tone.Quiet, new Vector2(380, 110));
         group.FindBelow("label")!.Name = "TextGroup";
-        Node buttons = Column(
-            Button("BtnUnlock", "Unlock all", Tone.Go, new Vector2(380, 110)),
-            Button("BtnClear", "Clear save", Tone.Stop, new Vector2(380, 110)),
-            hint,
-            group);
-        Node debugBg = Picture("popup", 440, 560, "DebugBg").At(220, -320).With(buttons);
+        Node debugBg = Picture("popup", 440, 560, "DebugBg").At(220, -320).With(
+            Button("BtnUnlock", "Unlock all", Tone.Go, new Vector2(380, 110)).At(0, 190),
+            Button("BtnClear", "Clear save", Tone.Stop, new Vector2(380, 110)).At(0, 64),
+            hint.At(0, -64),
+            group.At(0, -190));
         debugBg.IsActive = false;
         Node root = Node.OnCanvas("DebugRoot", 200, 200).With(IconButton("BtnDebug", "menu", Tone.Quiet, 110), debugBg);
         return Node.OnCanvas("DebugLayout", 200, 200).At(0, -760).With(root);

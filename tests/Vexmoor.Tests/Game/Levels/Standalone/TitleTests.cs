@@ -68,7 +68,29 @@ public sealed class TitleTests : StandaloneTest
         Seconds(0.5);
 
         Assert.True(IsOpen<LoginUI>());
-        Assert.False(At(UIModule.GetUI<LoginUI>()!.Root!, "DebugLayout").IsShown);
+        Node debug = At(UIModule.GetUI<LoginUI>()!.Root!, "DebugLayout");
+        Assert.False(debug.IsShown);
+        Assert.Equal("Group:" + GameData.GetAbType(), At(debug, "BtnSwitchAB/TextGroup").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void Muting_the_sound_effects_is_silent_and_unmuting_them_is_heard()
+    {
+        GameStateModule.ChangeState<LoginState>();
+        Seconds(0.5);
+        Node root = UIModule.GetUI<LoginUI>()!.Root!;
+        Tap(At(root, "BtnSetting"));
+        Node effects = At(root, "SettingBg/BtnSoundEffect");
+        Heard.Clear();
+
+        Tap(effects);
+        Assert.Empty(HeardOf("Common:button"));
+        Assert.Equal(1, Preferences.GetInt(KQSound2D.MuteEffectsKey));
+        Assert.Same(Assets.Load<Sprite>(LoginUIView.IconPath + "btn_shezh_music02"), At(effects, "icon").Require<Image>().Sprite);
+
+        Tap(effects);
+        Assert.Single(HeardOf("Common:button"));
+        Assert.Equal(0, Preferences.GetInt(KQSound2D.MuteEffectsKey));
     }
 
     [Fact]
