@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Vexmoor.Tools.Levels;
 
-/// <summary><c>./vex levels build | check [N...]</c>: the level files from their sources, and the proof of each level.</summary>
+/// <summary>
+/// <c>./vex levels build | check [N...] | import FILE N</c>: the level files from their sources, the proof of each
+/// level, and a source from the editor's saved level.
+/// </summary>
 public static class LevelsVerb
 {
     public static Command Create()
@@ -21,7 +24,13 @@ public static class LevelsVerb
         };
         check.SetAction(parsed => WithSources(sources => LevelCheck.Run(sources, parsed.GetValue(levels) ?? [], Console.Out)));
 
-        return new Command("levels", "Builds and checks the campaign's levels.") { Subcommands = { build, check } };
+        var file = new Argument<string>("FILE") { Description = "The level text that the editor saved (level.txt)." };
+        var number = new Argument<int>("N") { Description = "The level whose source it becomes." };
+        var import = new Command("import", "Makes a level saved by the level editor into a level source.") { Arguments = { file, number } };
+        import.SetAction(parsed => WithSources(sources =>
+            LevelImport.Run(sources, parsed.GetValue(file)!, parsed.GetValue(number), Console.Out)));
+
+        return new Command("levels", "Builds, checks and imports the campaign's levels.") { Subcommands = { build, check, import } };
     }
 
     private static int WithSources(Func<LevelSources, int> run)
