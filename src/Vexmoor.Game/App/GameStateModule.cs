@@ -45,7 +45,7 @@ public sealed class GameStateModule : Module
     {
         GameUIModule.CreateAllUI();
         if (!GamePlayConst.IsCompoundVersion)
-            LevelStarts.FirstEntry();
+            LevelStarts.EnterWhenLoaded();
     }
 
     /// <summary>Leaves the current state while every module still exists, so its leave work runs.</summary>

@@ -16,7 +16,16 @@ public static class LevelStarts
     public const int SkipCode = 6;
     public const int FirstEntryCode = 8;
 
-    /// <summary>The first level plays at once; a player who is past it starts on the title screen.</summary>
+    /// <summary>
+    /// Once the loading cover has gone, so that the first level's chapter card is seen: the first level plays at
+    /// once, and a player who is past it starts on the title screen.
+    /// </summary>
+    public static void EnterWhenLoaded()
+    {
+        if (CoroutineScript.Start(AfterTheCover()) is null)
+            FirstEntry();
+    }
+
     public static void FirstEntry()
     {
         int level = GameData.GetMaxPlayableLevel();
@@ -27,6 +36,13 @@ public static class LevelStarts
         }
 
         Play(level, FirstEntryCode);
+    }
+
+    private static IEnumerator<Wait> AfterTheCover()
+    {
+        while (Scene.Find<Loading>() is not null)
+            yield return Wait.Frame;
+        FirstEntry();
     }
 
     public static void Play(int level, int code)

@@ -15,6 +15,8 @@ public abstract class StandaloneTest : LevelScreenTest
     /// <summary>Leaves the first level that the start played, so that each test enters its own.</summary>
     protected StandaloneTest()
     {
+        // The levels begin in the frame after the loading cover went.
+        Frames(2);
         IsFirstLevelPlayed = _isAlone && IsOpen<MainUI>() && Manager.IsPlaying && Manager.CurrentLevel == 1;
         FirstReports = Reported();
 

@@ -16,6 +16,9 @@ public sealed class TitleTests : StandaloneTest
         GameData.SetMaxPlayableLevel(3);
         Scene.Load(GameScenes.GameScene);
         Frames(2);
+        Assert.False(IsOpen<LoginUI>());
+        Scene.Require("Loading").DestroyNow();
+        Frames(2);
 
         Assert.True(IsOpen<LoginUI>());
         Assert.False(IsOpen<MainUI>());
