@@ -37,7 +37,7 @@ internal static class SettlementScreen
             failed,
             ribbon,
             level,
-            IconButton("BtnBack", "back", Tone.Quiet, 140).Pinned(0, 1).At(110, 270));
+            IconButton("BtnBack", "back", Tone.Quiet, 140).Pinned(0, 1).At(100, 20));
     }
 
     private static Node Victory()

@@ -37,6 +37,10 @@ public sealed class SettlementTests : StandaloneTest
             now = time + 0.05;
             Assert.All(steps.Where(step => step.Time <= time), step => Assert.True(Shown(step.Name), $"{step.Name} at {time}"));
         }
+
+        Tap(At(Root, "BtnBack"));
+        Seconds(0.5);
+        Assert.True(IsOpen<LevelSelectUI>() && !IsOpen<SettlementUI>());
     }
 
     [Fact]
