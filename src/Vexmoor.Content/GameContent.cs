@@ -22,6 +22,9 @@ public static class GameContent
         Levels.Screens.MainScreen.Register(catalogue);
         Levels.Screens.ResultScreen.Register(catalogue);
         Levels.Screens.LevelSelectScreen.Register(catalogue);
+        Levels.Screens.TitleScreen.Register(catalogue);
+        Levels.Screens.SettlementScreen.Register(catalogue);
+        Levels.Editor.EditorScene.Register(catalogue);
         GameScenes.Register(catalogue);
         ConsentScene.Register(catalogue);
         Game.FirstScene.Register(catalogue);

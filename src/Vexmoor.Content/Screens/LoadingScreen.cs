@@ -34,7 +34,7 @@ internal static class LoadingScreen
         return cover;
     }
 
-    private static Node Logo()
+    internal static Node Logo()
     {
         Node gun = Picture("logo-gun", 720, 338, "gun").At(-10, 250);
         gun.LocalAngles = new Vector3(0, 0, 12);

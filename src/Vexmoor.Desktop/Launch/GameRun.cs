@@ -57,6 +57,7 @@ public sealed class GameRun : IDisposable
                 Photographer = new OffscreenPhotographer(),
             };
             Game.PlatformSettings.Current = ForTheGame(parts.Settings);
+            Game.GamePlayConst.IsCompoundVersion = !parts.Settings.Standalone;
             var world = new World(equip(host));
             Game.Common.StorePage = parts.Settings.StoreUrl?.AbsoluteUri ?? "";
             Scene.Load(options.Scene ?? Content.GameContent.FirstScene);

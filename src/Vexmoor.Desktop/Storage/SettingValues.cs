@@ -22,6 +22,7 @@ internal static class SettingValues
         "network" => settings with { Network = OneOf(name, value, Networks) },
         "consent" => settings with { Consent = OneOf(name, value, Consents) },
         "interstitials" => settings with { Interstitials = OneOf(name, value, Switches) },
+        "standalone" => settings with { Standalone = OneOf(name, value, Switches) },
         "partnerEventsHost" => settings with { PartnerEventsHost = Host(name, value) },
         "partnerInstallHost" => settings with { PartnerInstallHost = Host(name, value) },
         "partnerAppId" => settings with { PartnerAppId = Text(name, value) },

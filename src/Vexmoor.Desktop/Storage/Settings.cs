@@ -40,6 +40,9 @@ public sealed record Settings
 
     public bool Interstitials { get; init; }
 
+    /// <summary>The shooting levels alone, behind a title screen, with no home screen.</summary>
+    public bool Standalone { get; init; }
+
     /// <summary>Scheme and host only, as are the others.</summary>
     public Uri? PartnerEventsHost { get; init; }
 

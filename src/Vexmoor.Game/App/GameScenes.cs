@@ -49,7 +49,10 @@ public static class GameScenes
         root.AddChild(new Node("Cache"));
         root.Add<AppGame>();
         root.Add<PBase>();
-        root.Add<UserDataManager>();
+
+        // The levels alone have no home screen, nor the idle economy that runs under it.
+        if (GamePlayConst.IsCompoundVersion)
+            root.Add<UserDataManager>();
         return root;
     }
 }

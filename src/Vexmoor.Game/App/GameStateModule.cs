@@ -1,8 +1,9 @@
 namespace Vexmoor.Game;
 
 /// <summary>
-/// Holds the game's state machine. Its initialisation registers the framework screens and enters no state: the
-/// game waits on the home screen until the player starts a level or opens level selection.
+/// Holds the game's state machine. Its initialisation registers the framework screens and, with the home screen,
+/// enters no state: the game waits there until the player starts a level or opens level selection. The levels alone
+/// begin on the first level or the title screen.
 /// </summary>
 public sealed class GameStateModule : Module
 {
@@ -40,7 +41,12 @@ public sealed class GameStateModule : Module
     public static new void DispatchMsg<T>(T eventObj)
         where T : Msg => ((MsgDispatcher?)_instance)?.DispatchMsg(eventObj);
 
-    public override void Initialize() => GameUIModule.CreateAllUI();
+    public override void Initialize()
+    {
+        GameUIModule.CreateAllUI();
+        if (!GamePlayConst.IsCompoundVersion)
+            LevelStarts.EnterWhenLoaded();
+    }
 
     /// <summary>Leaves the current state while every module still exists, so its leave work runs.</summary>
     public override void Uninitialize() => _stateMachine?.ChangeState<NullState>();

@@ -4,8 +4,9 @@ using Vexmoor.Tools.Levels.Proof;
 namespace Vexmoor.Tools.Levels;
 
 /// <summary>
-/// <c>./vex levels build | check [N...] | solve N | sheet [CHAPTER...]</c>: the level files from their sources, the
-/// proof of each level, the search for a level's solutions, and a picture a chapter.
+/// <c>./vex levels build | check [N...] | solve N | sheet [CHAPTER...] | import FILE N</c>: the level files from their
+/// sources, the proof of each level, the search for a level's solutions, a picture a chapter, and a source from the
+/// editor's saved level.
 /// </summary>
 public static class LevelsVerb
 {
@@ -35,9 +36,15 @@ public static class LevelsVerb
         check.SetAction(parsed => WithSources(sources =>
             LevelCheck.Run(sources, parsed.GetValue(levels) ?? [], Math.Max(1, parsed.GetValue(jobs)), Console.Out)));
 
-        return new Command("levels", "Builds, checks, solves and draws the campaign's levels.")
+        var file = new Argument<string>("FILE") { Description = "The level text that the editor saved (level.txt)." };
+        var number = new Argument<int>("N") { Description = "The level whose source it becomes." };
+        var import = new Command("import", "Makes a level saved by the level editor into a level source.") { Arguments = { file, number } };
+        import.SetAction(parsed => WithSources(sources =>
+            LevelImport.Run(sources, parsed.GetValue(file)!, parsed.GetValue(number), Console.Out)));
+
+        return new Command("levels", "Builds, checks, solves, draws and imports the campaign's levels.")
         {
-            Subcommands = { build, check, LevelSolve.Create(), LevelSheet.Create(), WorkerVerb() },
+            Subcommands = { build, check, LevelSolve.Create(), LevelSheet.Create(), import, WorkerVerb() },
         };
     }
 

@@ -57,7 +57,8 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
         _damageableComponent = Node.GetOrAdd<Damageable>();
         _damageableComponent.RegisterDamageable(this);
 
-        if (showHpBar && !Friendly && Assets.Load<Layout>(HealthBarPath) is { } bar)
+        // Only the home screen's build shows how much an enemy can take.
+        if (showHpBar && GamePlayConst.IsCompoundVersion && !Friendly && Assets.Load<Layout>(HealthBarPath) is { } bar)
         {
             Node barNode = bar.Create(Node);
             barNode.LocalPosition = HealthBar.Mount;
@@ -84,6 +85,10 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
 
         _shield = _figure?.Shield?.Get<Shield>();
         _shield?.Init();
+
+        // In the designers' scene each gunner joins the trial itself; the game's level flow keeps its own.
+        if (EditorGamePlayManager.Instance is not null)
+            EditorGamePlayManager.AddGunner(this);
     }
 
     /// <summary>Fires every gun, unless this gunner has used the level's allowance of shots.</summary>

@@ -14,9 +14,13 @@ public static class LevelFiles
     /// The level's data, or why it cannot be played. The failure and the faults read past go to the journal too.
     /// Reads the file at once, on the calling frame.
     /// </summary>
-    public static Decoded<LevelData> Read(int level)
+    public static Decoded<LevelData> Read(int level) => Report(ReadQuietly(PathOf(level), "Level " + Invariant.Text(level)));
+
+    /// <summary>A level file by its place among the streaming assets, as <see cref="Read(int)"/> reads a level's.</summary>
+    public static Decoded<LevelData> Read(string path) => Report(ReadQuietly(path, path));
+
+    private static Decoded<LevelData> Report(Decoded<LevelData> read)
     {
-        Decoded<LevelData> read = ReadQuietly(level);
         foreach (string warning in read.Warnings)
             Journal.Error(warning);
         if (read.Failure is { } failure)
@@ -24,9 +28,8 @@ public static class LevelFiles
         return read;
     }
 
-    private static Decoded<LevelData> ReadQuietly(int level)
+    private static Decoded<LevelData> ReadQuietly(string path, string name)
     {
-        string path = PathOf(level);
         if (StreamingAssets.Read(path) is not { } file)
             return Decoded<LevelData>.Failed($"There is no level file \"{path}\".");
         if (Bundle.Open(file) is not { } bundle)
@@ -35,7 +38,7 @@ public static class LevelFiles
             return Decoded<LevelData>.Failed($"The level file \"{path}\" holds no text \"{TextAsset}\".");
 
         Decoded<LevelData> read = LevelText.ReadData(text);
-        return read.Failure is { } failure ? read with { Failure = $"Level {level}: {failure}" } : read;
+        return read.Failure is { } failure ? read with { Failure = $"{name}: {failure}" } : read;
     }
 
     /// <summary>The bytes of a level file holding the given level text.</summary>

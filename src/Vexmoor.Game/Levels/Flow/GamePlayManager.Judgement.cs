@@ -9,7 +9,7 @@ public sealed partial class GamePlayManager
     private bool _isDecided;
 
     public EnumGameResult CalculateGameResult() => LevelRules.Judge(
-        _aliveAllies.Count, _originalAllyCount, _aliveEnemies.Count, _operationsCount,
+        _sides.Allies.Count, _originalAllyCount, _sides.Enemies.Count, _operationsCount,
         LevelTemplate.Tem(CurrentLevel)?.Operation ?? _levelTemplateOperation);
 
     private void StartJudgement() => Host()?.Run(Judgement(_run));
@@ -23,13 +23,11 @@ public sealed partial class GamePlayManager
         if (run != _run || _isDecided)
             yield break;
 
-        _aliveGunners.RemoveAll(gunner => !gunner.Exists() || gunner.IsMarkedAsDead());
-        _aliveAllies.RemoveAll(gunner => !gunner.Exists() || gunner.IsMarkedAsDead());
-        _aliveEnemies.RemoveAll(gunner => !gunner.Exists() || gunner.IsMarkedAsDead());
+        _sides.RemoveDead();
         LastStar = GameData.GetLevelStar(CurrentLevel);
         IsCrown = GameData.GetLevelCrown(CurrentLevel) == 1;
         PlayDeaths();
-        foreach (Gunner gunner in _aliveGunners)
+        foreach (Gunner gunner in _sides.Gunners)
             gunner.ResetAnimator();
 
         _result = CalculateGameResult();
@@ -41,7 +39,7 @@ public sealed partial class GamePlayManager
 
     private void PlayDeaths()
     {
-        int died = _lastAllyCount - _aliveAllies.Count + (_lastEnemyCount - _aliveEnemies.Count);
+        int died = _lastAllyCount - _sides.Allies.Count + (_lastEnemyCount - _sides.Enemies.Count);
         for (int i = DeathSounds.Length - 1; i > 0; i--)
         {
             int j = Dice.Roll(0, i + 1);
@@ -50,14 +48,14 @@ public sealed partial class GamePlayManager
 
         for (int i = 0; i < Math.Min(died, DeathSounds.Length); i++)
             LevelSound.Play(DeathSounds[i]);
-        (_lastAllyCount, _lastEnemyCount) = (_aliveAllies.Count, _aliveEnemies.Count);
+        (_lastAllyCount, _lastEnemyCount) = (_sides.Allies.Count, _sides.Enemies.Count);
     }
 
     private void Decide()
     {
         _isDecided = true;
         _isRunning = false;
-        foreach (Gunner gunner in _aliveGunners)
+        foreach (Gunner gunner in _sides.Gunners)
             gunner.DisableGuns();
 
         bool isWin = LevelRules.IsWin(_result);
@@ -92,8 +90,14 @@ public sealed partial class GamePlayManager
             GameStateModule.ChangeState<SettlementState>();
     }
 
-    private static void Fail()
+    private void Fail()
     {
+        if (!GamePlayConst.IsCompoundVersion)
+        {
+            FailAlone();
+            return;
+        }
+
         GameStateModule.ChangeState<NullState>();
         GameResult.Create();
     }

@@ -22,15 +22,14 @@ public sealed partial class GamePlayManager
             if (placed.Get<Gunner>() is { } gunner)
             {
                 gunner.Init(showHpBar: true);
-                (gunner.IsFriendly() ? _aliveAllies : _aliveEnemies).Add(gunner);
-                _aliveGunners.Add(gunner);
+                _sides.Add(gunner);
             }
 
             LevelPlacing.Tint(placed, record);
         }
 
-        _originalEnemyCount = _lastEnemyCount = _aliveEnemies.Count;
-        _originalAllyCount = _lastAllyCount = _aliveAllies.Count;
+        _originalEnemyCount = _lastEnemyCount = _sides.Enemies.Count;
+        _originalAllyCount = _lastAllyCount = _sides.Allies.Count;
         if (_originalEnemyCount == 0)
         {
             Journal.Error($"Level {Invariant.Text(CurrentLevel)} has no enemy to beat.");

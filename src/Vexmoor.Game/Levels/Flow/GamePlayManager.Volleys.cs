@@ -7,14 +7,7 @@ public sealed partial class GamePlayManager
     private Vector3 endpos;
 
     /// <summary>Each live gunner's yaw now is where the next drag turns from.</summary>
-    public void RecordGunnersRotation()
-    {
-        foreach (Gunner gunner in _aliveGunners)
-        {
-            if (gunner.Exists())
-                gunner.RecordRotation();
-        }
-    }
+    public void RecordGunnersRotation() => _sides.RecordRotation();
 
     /// <summary>
     /// Given the drag's snapped yaw since the press, each rotatable gunner stands at its yaw at the press plus half
@@ -24,11 +17,7 @@ public sealed partial class GamePlayManager
     {
         endpos = dir;
         lastpos = endpos * 0.5f;
-        foreach (Gunner gunner in _aliveGunners)
-        {
-            if (gunner.Exists() && gunner.EnableRotate())
-                gunner.Rotate(lastpos);
-        }
+        _sides.Rotate(lastpos);
     }
 
     public void EndRotateGunners() => (lastpos, endpos) = (Vector3.Zero, Vector3.Zero);
@@ -45,16 +34,12 @@ public sealed partial class GamePlayManager
         StartJudgement();
     }
 
-    /// <summary>Everyone fires at once, enemies too, with the player's chosen gun.</summary>
+    /// <summary>Everyone fires at once, enemies too, with the player's chosen gun; the levels alone have one shot sound.</summary>
     public void OpenFire()
     {
         int category = GunTemplate.Tem(ChosenGun.Key)?.category ?? 0;
-        LevelSound.Play(LevelRules.ShotSoundOf(category));
-        foreach (Gunner gunner in _aliveGunners)
-        {
-            if (gunner.Exists())
-                gunner.OpenFire();
-        }
+        LevelSound.Play(GamePlayConst.IsCompoundVersion ? LevelRules.ShotSoundOf(category) : "Common:shoot");
+        _sides.Fire();
     }
 
     /// <summary>A rolling log struck a live gunner: the level is judged again, with no shot counted.</summary>

@@ -8,7 +8,7 @@ public sealed partial class GamePlayManager
     public void ShowWin()
     {
         LevelStage.PlayWinMove();
-        if (_aliveAllies.FirstOrDefault(ally => ally.Exists() && ally.IsArmed()) is not { } winner)
+        if (_sides.Allies.FirstOrDefault(ally => ally.Exists() && ally.IsArmed()) is not { } winner)
             return;
 
         winner.TurnBack();

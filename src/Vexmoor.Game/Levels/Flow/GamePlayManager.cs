@@ -5,11 +5,9 @@ namespace Vexmoor.Game;
 /// the allowance, and the judgement. Everything a run starts waits on the run's own host, under "SceneRoot", so
 /// that clearing the level ends it all.
 /// </summary>
-public sealed partial class GamePlayManager : IDisposable
+public sealed partial class GamePlayManager : IDragTarget, IDisposable
 {
-    private readonly List<Gunner> _aliveGunners = [];
-    private readonly List<Gunner> _aliveAllies = [];
-    private readonly List<Gunner> _aliveEnemies = [];
+    private readonly GunnerSets _sides = new();
 
     private float _levelDuration;
     private bool _isRunning;
@@ -51,13 +49,19 @@ public sealed partial class GamePlayManager : IDisposable
         LevelStage.Dress(MainUIIntroView.ChapterOf(CurrentLevel));
         GameSceneControl.OpenLevel();
         _levelTemplateOperation = LevelTemplate.Tem(CurrentLevel)?.Operation ?? 4;
+        PlayBackgroundMusic();
         BeginRun();
     }
 
-    /// <summary>Plays the level again in place; the allowance and the camera stay as they are.</summary>
+    /// <summary>
+    /// Plays the level again in place, the camera where it is. A skip resets to the next level, whose allowance
+    /// it takes.
+    /// </summary>
     public void Reset()
     {
         LogModule.Debug("Reset Game");
+        PlayBackgroundMusic();
+        _levelTemplateOperation = LevelTemplate.Tem(CurrentLevel)?.Operation ?? _levelTemplateOperation;
         _levelDuration = 0;
         _operationsCount = 0;
         _result = EnumGameResult.Undefined;
@@ -87,12 +91,10 @@ public sealed partial class GamePlayManager : IDisposable
         Node root = LevelStage.Root;
         for (int i = root.Children.Count - 1; i >= 0; i--)
             root.Children[i].Destroy();
-        _aliveGunners.Clear();
-        _aliveAllies.Clear();
-        _aliveEnemies.Clear();
+        _sides.Clear();
     }
 
-    public IReadOnlyList<Gunner> GetGunners() => _aliveGunners;
+    public IReadOnlyList<Gunner> GetGunners() => _sides.Gunners;
 
     public EnumGameResult GetGameResult() => _result;
 

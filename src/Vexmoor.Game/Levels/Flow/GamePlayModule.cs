@@ -11,6 +11,7 @@ public sealed class GamePlayModule : Module
 
     private bool _isRunning;
     private GamePlayManager? _gamePlayManager;
+    private TutorialManager? _tutorialManager;
     private int _onlineGameCount;
 
     public GamePlayModule()
@@ -67,12 +68,15 @@ public sealed class GamePlayModule : Module
 
     public static GamePlayManager? GetGamePlayManager() => _instance?._gamePlayManager;
 
+    public static TutorialManager? GetTutorialManager() => _instance?._tutorialManager;
+
     public static bool IsTutorialLevel() => CurrentLevel is 1 or 5;
 
     /// <summary>Plays the level again from its start, with the hint's sound.</summary>
     public static void ShowHint()
     {
         LogModule.Debug("显示提示");
+        _instance?._tutorialManager?.ShowHint();
         LevelSound.Play("Common:hint");
         Reset();
     }
@@ -87,11 +91,14 @@ public sealed class GamePlayModule : Module
     {
         base.OnAssemble(root);
         _gamePlayManager = new GamePlayManager();
+        _tutorialManager = new TutorialManager();
     }
 
     public override void Uninitialize()
     {
         _gamePlayManager = null;
+        _tutorialManager?.Dispose();
+        _tutorialManager = null;
         base.Uninitialize();
     }
 

@@ -35,4 +35,10 @@ public static class LevelMessages
         if (MsgObjectPool.Takeout<MainUICompleteLevelMsg>() is { } msg)
             GameUIModule.DispatchMsg(msg);
     }
+
+    public static void Fail()
+    {
+        if (MsgObjectPool.Takeout<MainUIFailMsg>() is { } msg)
+            GameUIModule.DispatchMsg(msg);
+    }
 }

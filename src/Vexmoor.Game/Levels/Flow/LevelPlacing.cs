@@ -30,7 +30,8 @@ public static class LevelPlacing
         }
     }
 
-    private static Node? Make(LevelObject record, Node root)
+    /// <summary>One object, placed as its record says; null, logged, when its template is missing.</summary>
+    public static Node? Make(LevelObject record, Node root)
     {
         if (Assets.Load<Layout>(record.resourcePath) is not { } template)
         {

@@ -32,10 +32,15 @@ public sealed class SettlementState() : BaseGameState(ClassKey.GetType<Settlemen
         OnEnterState(NAME);
         GamePlayModule.GetGamePlayManager()?.ShowWin();
         UIModule.GetUI<MainUI>()?.Close();
-        GameResult.Create();
+        if (GamePlayConst.IsCompoundVersion)
+            GameResult.Create();
+        else
+            UIModule.GetUI<SettlementUI>()?.Open();
     }
 
     public override void OnLeave(IState nextState)
     {
+        if (!GamePlayConst.IsCompoundVersion)
+            UIModule.GetUI<SettlementUI>()?.Close();
     }
 }

@@ -4,7 +4,7 @@ namespace Vexmoor.Game;
 /// One finger on the level: a sideways drag turns everyone, a short tap that barely moves fires. Read once a frame
 /// while the level runs; only horizontal movement counts.
 /// </summary>
-public sealed class InputController
+public sealed class InputController(IDragTarget? target = null)
 {
     /// <summary>The step of the drag's target yaw, in degrees: the gunners turn by half of it.</summary>
     public const float SnapAngle = 2.5f;
@@ -41,7 +41,7 @@ public sealed class InputController
         if (!CanFire || Pointer.TouchCount != 1 || Pointer.Selected is not null)
             return;
 
-        GamePlayManager? manager = GamePlayModule.GetGamePlayManager();
+        IDragTarget? manager = target ?? GamePlayModule.GetGamePlayManager();
         Vector2 pointer = Pointer.Position;
         float width = Canvas.Width;
         if (Pointer.IsHeld)
@@ -83,7 +83,7 @@ public sealed class InputController
         manager?.EndRotateGunners();
     }
 
-    private static void TutorialScan(GamePlayManager? manager)
+    private static void TutorialScan(IDragTarget? manager)
     {
         if (GamePlayModule.CurrentLevel > 3 || manager is null)
         {
@@ -94,4 +94,20 @@ public sealed class InputController
         bool isAiming = manager.GetGunners().Any(gunner => gunner.Exists() && gunner.GetArmedGuns().Any(gun => gun.IsAimingGunner()));
         LevelMessages.TutorialStep(isAiming ? 2 : 1);
     }
+}
+
+/// <summary>What a drag turns and a tap fires: the level flow, or its twin in the tutorial.</summary>
+public interface IDragTarget
+{
+    IReadOnlyList<Gunner> GetGunners();
+
+    void RecordGunnersRotation();
+
+    void RotateGunners(Vector3 dir);
+
+    void EndRotateGunners();
+
+    void CalculateResultAfterOpenFire();
+
+    void OpenFire();
 }

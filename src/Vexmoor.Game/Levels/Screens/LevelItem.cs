@@ -3,6 +3,8 @@ namespace Vexmoor.Game;
 /// <summary>A level's button: its number, the stars and crown won, a lock, and the marker of the next level to play.</summary>
 public sealed class LevelItem : Component
 {
+    private const int ListCode = 2;
+
     public Label? textLevel { get; set; }
 
     public Node? crown { get; set; }
@@ -65,12 +67,7 @@ public sealed class LevelItem : Component
             return;
         }
 
-        int level = mLevel;
-        GamePlayModule.CurrentLevel = level;
-        GameStateModule.ChangeState<PlayState>();
-        OrlenbrookHelper.Level = level;
-        OrlenbrookHelper.Track("levelStart", 2, UserData.GetChooseGunKey());
-        GameData.AddLevelPlayedCount(level);
+        LevelStarts.Play(mLevel, ListCode);
     }
 
 }

@@ -14,7 +14,7 @@ public sealed class LevelSelectUI : UIable
     }
 }
 
-/// <summary>The back button leads home.</summary>
+/// <summary>The back button leads home, or to the title screen of the levels alone.</summary>
 public sealed class LevelSelectUIControl : UIControl
 {
     private Node? _btnBack;
@@ -33,7 +33,17 @@ public sealed class LevelSelectUIControl : UIControl
         base.Uninitialize();
     }
 
-    private void OnBtnBackClicked() => API.BackToHome();
+    private void OnBtnBackClicked()
+    {
+        if (GamePlayConst.IsCompoundVersion)
+        {
+            API.BackToHome();
+            return;
+        }
+
+        Common.PlaySoundEffect("Common:button");
+        GameStateModule.ChangeState<LoginState>();
+    }
 }
 
 /// <summary>One page dot: small while another page is in view, big while its own is.</summary>

@@ -1,7 +1,7 @@
 namespace Vexmoor.Game;
 
 /// <summary>The back and reset buttons, which share one click lock of 1.5 s, and the level flow's messages.</summary>
-public sealed class MainUIControl : UIControl
+public sealed partial class MainUIControl : UIControl
 {
     private const int ClickLock = 1500;
 
@@ -66,6 +66,12 @@ public sealed class MainUIControl : UIControl
         if (!TakeClick())
             return;
 
+        if (!GamePlayConst.IsCompoundVersion)
+        {
+            BackAlone();
+            return;
+        }
+
         Track("levelEnd", GamePlayModule.GetLevelDuration(), 8);
         API.BackToHome();
         GamePlayModule.Stop();
@@ -77,6 +83,12 @@ public sealed class MainUIControl : UIControl
             return;
 
         int level = GamePlayModule.CurrentLevel;
+        if (!GamePlayConst.IsCompoundVersion)
+        {
+            ResetAlone(level);
+            return;
+        }
+
         Track("levelEnd", GamePlayModule.GetLevelDuration(), 7);
         if (level == 1)
         {
@@ -94,9 +106,6 @@ public sealed class MainUIControl : UIControl
         OrlenbrookHelper.Track("levelStart", 7, UserData.GetChooseGunKey());
         GameData.AddLevelPlayedCount(level);
     }
-
-    // The home screen's build never shows the skip button, so only the lock is taken here.
-    private void OnClickSkip() => TakeClick();
 
     private static void Track(string name, float seconds, int code)
     {

@@ -20,11 +20,13 @@ public sealed partial class MainUIView
             animator.Play("teach" + Invariant.Text(step));
     }
 
+    /// <summary>The last shot hid the top bar; it comes back for the fail, without its buttons.</summary>
     public void ShowOverAnimation()
     {
         HideTutorial();
         if (_over is not null)
         {
+            _top?.IsActive = true;
             _over.IsActive = true;
             _over.Get<Animator>()?.Play("over");
         }

@@ -14,7 +14,7 @@ public sealed class SettingsTests : IDisposable
         (Settings settings, List<Notice> notices) = Load("""
             {
               // Written by hand, so comments and a trailing comma are fine.
-              "language": "chinese", "network": "off", "consent": "ask", "interstitials": true,
+              "language": "chinese", "network": "off", "consent": "ask", "interstitials": true, "standalone": true,
               "partnerEventsHost": "https://events.example.com", "partnerInstallHost": "http://install.example.com:8080",
               "partnerAppId": "vexmoor", "partnerAppKey": "k-123", "attributionKey": "a-456",
               "privacyUrl": "https://example.com/privacy", "privacyUrlChinese": "https://example.com/zh/privacy",
@@ -30,6 +30,7 @@ public sealed class SettingsTests : IDisposable
             Network = NetworkMode.Off,
             Consent = ConsentMode.Ask,
             Interstitials = true,
+            Standalone = true,
             PartnerEventsHost = new Uri("https://events.example.com"),
             PartnerInstallHost = new Uri("http://install.example.com:8080"),
             PartnerAppId = "vexmoor",
@@ -49,6 +50,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "network": "sometimes" }""", "\"network\"")]
     [InlineData("""{ "consent": true }""", "\"consent\"")]
     [InlineData("""{ "interstitials": "yes" }""", "\"interstitials\"")]
+    [InlineData("""{ "standalone": 1 }""", "\"standalone\"")]
     [InlineData("""{ "partnerEventsHost": "https://events.example.com/v1/collect" }""", "\"partnerEventsHost\"")]
     [InlineData("""{ "partnerInstallHost": "ftp://install.example.com" }""", "\"partnerInstallHost\"")]
     [InlineData("""{ "partnerAppId": 12 }""", "\"partnerAppId\"")]

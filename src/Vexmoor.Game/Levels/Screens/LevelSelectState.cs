@@ -13,17 +13,3 @@ public sealed class LevelSelectState() : BaseGameState(ClassKey.GetType<LevelSel
 
     public override void OnLeave(IState nextState) => UIModule.GetUI<LevelSelectUI>()?.Close();
 }
-
-/// <summary>A title screen, which this game never shows.</summary>
-public sealed class LoginState() : BaseGameState(ClassKey.GetType<LoginState>())
-{
-    public const string NAME = "LoginState";
-
-    public override void OnEnter(IState lastState)
-    {
-        LogModule.Debug(NAME);
-        UIModule.GetUI<LoginUI>()?.Open();
-    }
-
-    public override void OnLeave(IState nextState) => UIModule.GetUI<LoginUI>()?.Close();
-}

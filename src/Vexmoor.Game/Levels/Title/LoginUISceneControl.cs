@@ -1,0 +1,49 @@
+namespace Vexmoor.Game;
+
+/// <summary>Each time the title screen opens, the player's level stands behind it, still.</summary>
+public sealed class LoginUISceneControl : UIControl
+{
+    public override void Initialize(UIInitializeParam param)
+    {
+        base.Initialize(param);
+        int level = Math.Min(GameData.GetMaxPlayableLevel(), LevelTemplate.Dic().Count);
+        Journal.Info("关卡ID" + Invariant.Text(level));
+        LevelBackdrop.Show(level);
+    }
+}
+
+/// <summary>
+/// A level's objects placed as a picture: the gunners dressed without health bars or aim lines, and known to no level
+/// flow, so nothing runs. It stays until a level run clears the stage.
+/// </summary>
+public static class LevelBackdrop
+{
+    public static void Show(int level)
+    {
+        GamePlayModule.GetGamePlayManager()?.ClearScene();
+        ClearNow(LevelStage.Root);
+        GameSceneControl.OpenLevel();
+        LevelStage.ResetCamera();
+        if (LevelFiles.Read(level).Value is not { } data)
+            return;
+
+        LevelGround.Make(data.terrain, LevelStage.Root);
+        foreach ((Node placed, LevelObject record) in LevelPlacing.Place(data, LevelStage.Root))
+        {
+            if (placed.Get<Gunner>() is { } gunner)
+            {
+                gunner.Init(showHpBar: false);
+                gunner.DisableGuns();
+            }
+
+            LevelPlacing.Tint(placed, record);
+        }
+    }
+
+    /// <summary>At once, last first, so that the new picture never meets the old one.</summary>
+    private static void ClearNow(Node root)
+    {
+        for (int i = root.Children.Count - 1; i >= 0; i--)
+            root.Children[i].DestroyNow();
+    }
+}
