@@ -4,8 +4,8 @@ namespace Vexmoor.Tools.Levels.Proof;
 
 /// <summary>
 /// Every gunner, mirror and prop as the level camera sees it at the start: wholly on the screen, below the in-level
-/// screen's top bar, and its middle not behind any piece of scenery (each piece taken as the box round its meshes,
-/// so that a miss here errs on the safe side).
+/// screen's top bar, and its middle not behind any solid triangle of the scenery. A theme's scenery is one merged
+/// mesh, so only its triangles tell where it stands; what glows (signs, lamps, rain) is left out, as it is thin.
 /// </summary>
 internal static class InView
 {
@@ -20,7 +20,7 @@ internal static class InView
         float barBottom = Play.NodePath.Resolve(InTopBar)?.Parent?.Rect?.OnScreen.Min.Y
             ?? throw new LevelFault("the in-level screen's top bar shown", "none");
         IReadOnlyList<LevelObject> records = LevelFiles.Read(level).Value?.objects ?? [];
-        List<Bounds> scenery = [.. Scenery(records).SelectMany(Pieces)];
+        List<Triangle> scenery = [.. Scenery(records).SelectMany(Triangles)];
         foreach (Node node in Placed(records, IsWatched))
         {
             Bounds box = BoxOf(node);
@@ -32,7 +32,7 @@ internal static class InView
                 yield return $"not so: in view\n      found: {name} runs off the screen";
             else if (seen.Max(point => point.Y) > barBottom)
                 yield return $"not so: clear of the top bar\n      found: {name} reaches under it";
-            if (scenery.Any(piece => Crosses(camera.Node.Position, box.Centre, piece)))
+            if (scenery.Any(triangle => triangle.Crosses(camera.Node.Position, box.Centre)))
                 yield return $"not so: not hidden by scenery\n      found: {name} stands behind a piece of it";
         }
     }
@@ -57,11 +57,30 @@ internal static class InView
         return LevelStage.Root.Children.Where(child => wanted.Contains((child.Name, child.LocalPosition)));
     }
 
-    /// <summary>The box round each mesh of the scenery, piece by piece.</summary>
-    private static IEnumerable<Bounds> Pieces(Node scenery) =>
-        from view in scenery.GetAllBelow<MeshView>(includeInactive: false)
-        where view.Mesh is not null
-        select view.Mesh!.Bounds.Transform(view.Node.WorldMatrix);
+    /// <summary>The solid triangles of the scenery, where they stand.</summary>
+    private static IEnumerable<Triangle> Triangles(Node scenery)
+    {
+        foreach (MeshView view in scenery.GetAllBelow<MeshView>(includeInactive: false))
+        {
+            if (view.Mesh is not { } mesh || view.Material.IsUnlit)
+                continue;
+
+            Matrix4x4 place = view.Node.WorldMatrix;
+            ReadOnlySpan<Vertex> corners = mesh.Vertices;
+            ReadOnlySpan<int> indices = mesh.Indices;
+            var triangles = new Triangle[indices.Length / 3];
+            for (int i = 0; i < triangles.Length; i++)
+            {
+                triangles[i] = new Triangle(
+                    Vector3.Transform(corners[indices[3 * i]].Position, place),
+                    Vector3.Transform(corners[indices[3 * i + 1]].Position, place),
+                    Vector3.Transform(corners[indices[3 * i + 2]].Position, place));
+            }
+
+            foreach (Triangle triangle in triangles)
+                yield return triangle;
+        }
+    }
 
     /// <summary>The box round the node's meshes, leaving out the guns and health bars that the game dresses it in.</summary>
     private static Bounds BoxOf(Node node)
@@ -82,27 +101,28 @@ internal static class InView
         from z in (float[])[box.Min.Z, box.Max.Z]
         select new Vector3(x, y, z);
 
-    /// <summary>Whether the sight line from the eye to the point passes through the box before it gets there.</summary>
-    private static bool Crosses(Vector3 eye, Vector3 point, Bounds box)
+    /// <summary>One triangle of the scenery.</summary>
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     {
-        Vector3 way = point - eye;
-        float enter = 0, leave = 0.98f;
-        for (int axis = 0; axis < 3; axis++)
+        /// <summary>Whether the sight line from the eye passes through it before it gets near the point.</summary>
+        public bool Crosses(Vector3 eye, Vector3 point)
         {
-            float from = eye[axis], along = way[axis], low = box.Min[axis], high = box.Max[axis];
-            if (MathF.Abs(along) < 1e-6f)
-            {
-                if (from < low || from > high)
-                    return false;
-                continue;
-            }
-
-            float t1 = (low - from) / along, t2 = (high - from) / along;
-            (enter, leave) = (MathF.Max(enter, MathF.Min(t1, t2)), MathF.Min(leave, MathF.Max(t1, t2)));
-            if (enter > leave)
+            Vector3 way = point - eye, ab = B - A, ac = C - A;
+            Vector3 across = Vector3.Cross(way, ac);
+            float det = Vector3.Dot(ab, across);
+            if (MathF.Abs(det) < 1e-9f)
                 return false;
-        }
 
-        return true;
+            Vector3 fromA = eye - A;
+            float u = Vector3.Dot(fromA, across) / det;
+            if (u is < 0 or > 1)
+                return false;
+            Vector3 up = Vector3.Cross(fromA, ab);
+            float v = Vector3.Dot(way, up) / det;
+            if (v < 0 || u + v > 1)
+                return false;
+            float t = Vector3.Dot(ac, up) / det;
+            return t is > 0 and < 0.98f;
+        }
     }
 }
