@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vexmoor.Game;
 
 /// <summary>One pointer event as a relay hands it on: the node that heard it, and the stage's record of it.</summary>
@@ -98,10 +100,23 @@ public sealed class EventTriggerListener : Component, IPressHandler, IClickHandl
         if (handles.Count == 0 || MsgObjectPool.Takeout<TouchData>() is not { } data)
             return;
 
+        // Called from a copy, so that a callback may add or remove callbacks; the copy is rented, so that a relay
+        // allocates nothing once the pools are warm.
+        int count = handles.Count;
+        TouchHandle[] called = ArrayPool<TouchHandle>.Shared.Rent(count);
+        handles.CopyTo(called);
         data.Assemble(Node, pointer);
-        foreach (TouchHandle handle in handles.ToArray())
-            handle(data);
-        MsgObjectPool.Giveback(data);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                called[i](data);
+        }
+        finally
+        {
+            Array.Clear(called, 0, count);
+            ArrayPool<TouchHandle>.Shared.Return(called);
+            MsgObjectPool.Giveback(data);
+        }
     }
 }
 
