@@ -2,22 +2,6 @@ using System.Buffers;
 
 namespace Vexmoor.Game;
 
-/// <summary>One pointer event as a relay hands it on: the node that heard it, and the stage's record of it.</summary>
-public sealed class TouchData() : Cacheable(ClassKey.GetType<TouchData>())
-{
-    public Node? Root { get; private set; }
-
-    public PointerEvent? EventData { get; private set; }
-
-    public void Assemble(Node root, PointerEvent eventData) => (Root, EventData) = (root, eventData);
-
-    public override void Clear()
-    {
-        (Root, EventData) = (null, null);
-        base.Clear();
-    }
-}
-
 /// <summary>
 /// Hears the pointer on its node and hands each event to callback lists, with a pooled record that lives for one
 /// relay. Added to a node the first time a callback is, and never taken off.
@@ -118,38 +102,4 @@ public sealed class EventTriggerListener : Component, IPressHandler, IClickHandl
             MsgObjectPool.Giveback(data);
         }
     }
-}
-
-/// <summary>Short registrations on a node; there is no click form.</summary>
-public static class GameObjectTouchExtensionMethods
-{
-    public static void AddTouchDown(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddDownListener(go, handle);
-
-    public static void RemoveTouchDown(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveDownListener(go, handle);
-
-    public static void AddTouchUp(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddUpListener(go, handle);
-
-    public static void RemoveTouchUp(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveUpListener(go, handle);
-
-    public static void AddTouchDrag(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddDragListener(go, handle);
-
-    public static void RemoveTouchDrag(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveDragListener(go, handle);
-
-    public static void AddTouchEnter(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddEnterListener(go, handle);
-
-    public static void RemoveTouchEnter(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveEnterListener(go, handle);
-
-    public static void AddTouchLeave(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddLeaveListener(go, handle);
-
-    public static void RemoveTouchLeave(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveLeaveListener(go, handle);
 }
