@@ -79,7 +79,8 @@ public sealed class DataHelp(string key, DataHelp.Type type)
 
     public bool IsEnough(int cost) => GetInt() >= cost;
 
-    public bool IsEnough(float cost) => GetFloat() >= cost;
+    /// <summary>Refuses only a cost above the stored float, so a cost that is not a number is always enough.</summary>
+    public bool IsEnough(float cost) => !(cost > GetFloat());
 
     public bool IsEnough(BigDecimal cost) => !(GetDecimal() < cost);
 

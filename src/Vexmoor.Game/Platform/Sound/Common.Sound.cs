@@ -23,8 +23,12 @@ public static partial class Common
         return PlaySoundEffect(soundKey, row.Delay, row.IsLoop, row.Volume, bOneShot: false, row);
     }
 
-    public static int PlaySoundEffectOneShot(string soundKey) =>
-        SoundTemplate.Tem(soundKey) is { } row ? PlaySoundEffect(soundKey, row.Delay, row.IsLoop, row.Volume, true, row) : -1;
+    /// <summary>Always -1: a one-shot gets no id. A key with no row is reported as the plain form reports it.</summary>
+    public static int PlaySoundEffectOneShot(string soundKey)
+    {
+        SoundTemplate? row = SoundTemplate.Tem(soundKey);
+        return PlaySoundEffect(soundKey, row?.Delay ?? 0, row?.IsLoop ?? false, row?.Volume ?? 1, bOneShot: true, row);
+    }
 
     public static int PlaySoundEffect(
         string soundKey, float delay, bool isLoop, float volume, bool bOneShot, SoundTemplate? st)

@@ -1,20 +1,6 @@
+using System.Buffers;
+
 namespace Vexmoor.Game;
-
-/// <summary>One pointer event as a relay hands it on: the node that heard it, and the stage's record of it.</summary>
-public sealed class TouchData() : Cacheable(ClassKey.GetType<TouchData>())
-{
-    public Node? Root { get; private set; }
-
-    public PointerEvent? EventData { get; private set; }
-
-    public void Assemble(Node root, PointerEvent eventData) => (Root, EventData) = (root, eventData);
-
-    public override void Clear()
-    {
-        (Root, EventData) = (null, null);
-        base.Clear();
-    }
-}
 
 /// <summary>
 /// Hears the pointer on its node and hands each event to callback lists, with a pooled record that lives for one
@@ -98,43 +84,22 @@ public sealed class EventTriggerListener : Component, IPressHandler, IClickHandl
         if (handles.Count == 0 || MsgObjectPool.Takeout<TouchData>() is not { } data)
             return;
 
+        // Called from a copy, so that a callback may add or remove callbacks; the copy is rented, so that a relay
+        // allocates nothing once the pools are warm.
+        int count = handles.Count;
+        TouchHandle[] called = ArrayPool<TouchHandle>.Shared.Rent(count);
+        handles.CopyTo(called);
         data.Assemble(Node, pointer);
-        foreach (TouchHandle handle in handles.ToArray())
-            handle(data);
-        MsgObjectPool.Giveback(data);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                called[i](data);
+        }
+        finally
+        {
+            Array.Clear(called, 0, count);
+            ArrayPool<TouchHandle>.Shared.Return(called);
+            MsgObjectPool.Giveback(data);
+        }
     }
-}
-
-/// <summary>Short registrations on a node; there is no click form.</summary>
-public static class GameObjectTouchExtensionMethods
-{
-    public static void AddTouchDown(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddDownListener(go, handle);
-
-    public static void RemoveTouchDown(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveDownListener(go, handle);
-
-    public static void AddTouchUp(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddUpListener(go, handle);
-
-    public static void RemoveTouchUp(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveUpListener(go, handle);
-
-    public static void AddTouchDrag(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddDragListener(go, handle);
-
-    public static void RemoveTouchDrag(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveDragListener(go, handle);
-
-    public static void AddTouchEnter(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddEnterListener(go, handle);
-
-    public static void RemoveTouchEnter(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveEnterListener(go, handle);
-
-    public static void AddTouchLeave(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.AddLeaveListener(go, handle);
-
-    public static void RemoveTouchLeave(this Node? go, EventTriggerListener.TouchHandle? handle) =>
-        EventTriggerListener.RemoveLeaveListener(go, handle);
 }

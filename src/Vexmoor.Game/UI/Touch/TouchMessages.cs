@@ -1,5 +1,21 @@
 namespace Vexmoor.Game;
 
+/// <summary>One pointer event as a relay hands it on: the node that heard it, and the stage's record of it.</summary>
+public sealed class TouchData() : Cacheable(ClassKey.GetType<TouchData>())
+{
+    public Node? Root { get; private set; }
+
+    public PointerEvent? EventData { get; private set; }
+
+    public void Assemble(Node root, PointerEvent eventData) => (Root, EventData) = (root, eventData);
+
+    public override void Clear()
+    {
+        (Root, EventData) = (null, null);
+        base.Clear();
+    }
+}
+
 /// <summary>A touch callback that a control asks its screen to wire or unwire.</summary>
 public abstract class UITouchMsg(string cacheableName) : Msg(cacheableName)
 {

@@ -37,6 +37,20 @@ public sealed class SavedValueTests : WorldTest
         Assert.Equal((left, isPaid ? 0 : 1), (_coins.GetValue(), _refused));
     }
 
+    [Theory]
+    [InlineData(2.5f, 2.5f, true)]
+    [InlineData(2.5f, 3f, false)]
+    [InlineData(2.5f, float.NaN, true)]
+    public void Costs_a_float_unless_the_cost_is_greater(float stored, float cost, bool isPaid)
+    {
+        var boost = new DataHelp("gainValue", DataHelp.Type.Float);
+        boost.SetValue(stored, isAction: false);
+
+        Assert.Equal(isPaid, boost.IsEnough(cost));
+        Assert.Equal(isPaid, boost.Cost(cost, Refuse));
+        Assert.Equal(isPaid ? 0 : 1, _refused);
+    }
+
     [Fact]
     public void Tells_its_listeners_only_when_asked_and_once_for_each_time_they_came()
     {

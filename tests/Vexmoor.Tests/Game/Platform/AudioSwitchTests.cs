@@ -25,6 +25,16 @@ public sealed class AudioSwitchTests : SoundTest
         Assert.Equal(-1, Common.PlaySoundEffect("Common:nothing"));
     }
 
+    [Fact]
+    public void A_one_shot_plays_its_rows_clip_with_no_id_and_a_key_without_a_row_is_reported()
+    {
+        Assert.Equal(-1, Common.PlaySoundEffectOneShot("Common:win"));
+        Assert.Equal(-1, Common.PlaySoundEffectOneShot("Common:nothing"));
+
+        Assert.Equal(["win"], HeardNames);
+        Assert.Contains(Logged.Take(Severity.Warning), line => line.Contains("not found SoundEffect key:Common:nothing"));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("1", true)]

@@ -39,6 +39,18 @@ public sealed class TouchTests : GameSceneTest
     }
 
     [Fact]
+    public void AWarmRelayAllocatesNothing()
+    {
+        _pad.AddTouchDown(_ => { });
+        _pad.AddTouchDown(_ => { });
+        EventTriggerListener listener = _pad.Get<EventTriggerListener>()!;
+        var pointer = new PointerEvent();
+        listener.OnPress(pointer);
+
+        Assert.Equal(0, BytesAllocatedBy(() => listener.OnPress(pointer)));
+    }
+
+    [Fact]
     public void RemovingFromANodeWithoutAListenerAddsNone()
     {
         _pad.RemoveTouchDown(_ => { });
