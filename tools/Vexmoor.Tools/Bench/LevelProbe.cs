@@ -95,7 +95,8 @@ internal static class LevelProbe
 
     private static void Start(int level)
     {
-        GameData.SetMaxPlayableLevel(level);
+        // Written straight into the save, which the game only ever raises: the start button plays the level saved.
+        DataHelp.SetInt(GameData.KEY_MAXPLAYABLELEVEL, level);
         HomeButtonEvent.StartGame();
         if (GamePlayModule.CurrentLevel != level)
             throw new InvalidOperationException($"Level {level} did not start.");
