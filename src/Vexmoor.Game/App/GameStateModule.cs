@@ -1,8 +1,8 @@
 namespace Vexmoor.Game;
 
 /// <summary>
-/// Holds the game's state machine. Its initialisation registers the framework screens and enters no state: the
-/// game waits on the home screen until the player starts a level or opens level selection.
+/// Holds the game's state machine. Its initialisation registers the framework screens; joined to the home screen, the
+/// game then enters no state and waits there until the player starts a level or opens level selection.
 /// </summary>
 public sealed class GameStateModule : Module
 {
@@ -40,7 +40,29 @@ public sealed class GameStateModule : Module
     public static new void DispatchMsg<T>(T eventObj)
         where T : Msg => ((MsgDispatcher?)_instance)?.DispatchMsg(eventObj);
 
-    public override void Initialize() => GameUIModule.CreateAllUI();
+    /// <summary>
+    /// Joined to the home screen, the game waits there. Standing alone, the levels open on the title screen once the
+    /// first has been won, and straight into the first level before that.
+    /// </summary>
+    public override void Initialize()
+    {
+        GameUIModule.CreateAllUI();
+        if (GamePlayConst.IsCompoundVersion || _stateMachine is not { } machine)
+            return;
+
+        int level = GameData.GetMaxPlayableLevel();
+        if (level != 1)
+        {
+            machine.ChangeState<LoginState>();
+            return;
+        }
+
+        GamePlayModule.CurrentLevel = level;
+        machine.ChangeState<PlayState>();
+        OrlenbrookHelper.Level = level;
+        OrlenbrookHelper.Track("levelStart", 8);
+        GameData.AddLevelPlayedCount(level);
+    }
 
     /// <summary>Leaves the current state while every module still exists, so its leave work runs.</summary>
     public override void Uninitialize() => _stateMachine?.ChangeState<NullState>();

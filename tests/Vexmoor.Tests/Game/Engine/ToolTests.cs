@@ -66,7 +66,7 @@ public sealed class ToolTests
     }
 
     [Fact]
-    public void StartupSettingsAreTrimmedAndKeepTheirFirstValue()
+    public void StartupSettingsAreTrimmedKeepTheirFirstValueAndAreSetUnderTheirLowerCaseName()
     {
         var config = new StartupConfig();
         config.Add("  Title ", " Vexmoor ");
@@ -75,5 +75,10 @@ public sealed class ToolTests
 
         Assert.Equal("Vexmoor", config.Get("Title"));
         Assert.Equal(1, config.Count);
+
+        config.Add("lives", "3");
+        config.Set("LIVES", " 5 ");
+        Assert.Equal(" 5 ", config.Get("lives"));
+        Assert.Equal(2, config.Count);
     }
 }
