@@ -55,7 +55,7 @@ public sealed partial class Loading : Component
 
     protected override void OnStarted()
     {
-        Loadtext?.Text = StringsTemplate.Tem(CaptionKey)?.text ?? "";
+        Loadtext?.Text = Common.GetString(CaptionKey);
         StartMusic();
         float start = Value;
         Tween.Over(this, 3, progress =>

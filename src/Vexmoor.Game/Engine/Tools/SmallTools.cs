@@ -105,15 +105,18 @@ public sealed class StartupConfig : IDisposable
 
     public void Add(string name, string value) => _datas?.AddData(name.Trim(), value.Trim());
 
-    /// <summary>Moves an entry to the end under its lower-case name, its value kept.</summary>
+    /// <summary>
+    /// Gives a lower-case name a new value, as written, and moves it to the end; a name added with capitals is not
+    /// found.
+    /// </summary>
     public void Set(string name, string value)
     {
         string key = name.ToLowerInvariant();
-        if (_datas?.GetDataByKey(key) is not { } kept)
+        if (_datas is null || !_datas.HasData(key))
             return;
 
         _datas.RemoveData(key);
-        _datas.AddData(key, kept);
+        _datas.AddData(key, value);
     }
 
     public string? Get(string name) => _datas is null ? "" : _datas.GetDataByKey(name);

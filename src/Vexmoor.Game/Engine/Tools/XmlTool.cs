@@ -21,8 +21,9 @@ public static class XmlTool
         return document;
     }
 
+    /// <summary>The document on one line, its declaration as it stands; the indented text is for people.</summary>
     public static byte[]? XmlToBytes(XmlDocument? document) =>
-        document is null ? null : Encoding.UTF8.GetBytes(XmlTostring(document));
+        document is null ? null : Encoding.UTF8.GetBytes(document.OuterXml);
 
     public static string XmlTostring(XmlDocument? document)
     {

@@ -66,7 +66,21 @@ public sealed class ToolTests
     }
 
     [Fact]
-    public void StartupSettingsAreTrimmedAndKeepTheirFirstValue()
+    public void ANewDocumentIsWrittenPlainAsBytesAndIndentedAsTextAndReadsBack()
+    {
+        XmlDocument document = XmlTool.CreateDocument();
+        document.DocumentElement!.AppendChild(document.CreateElement("Data"));
+
+        string plain = System.Text.Encoding.UTF8.GetString(XmlTool.XmlToBytes(document)!);
+        Assert.Equal("<?xml version=\"1.0\" encoding=\"utf-8\" standalone=\"yes\"?><Root><Data /></Root>", plain);
+        Assert.Contains("\n  <Data />", XmlTool.XmlTostring(document).ReplaceLineEndings("\n"));
+        Assert.NotNull(XmlTool.ReadElement(XmlTool.BytesToXml(XmlTool.XmlToBytes(document)).DocumentElement, "Data"));
+        Assert.Null(XmlTool.XmlToBytes(null));
+        Assert.Equal("", XmlTool.XmlTostring(null));
+    }
+
+    [Fact]
+    public void StartupSettingsAreTrimmedKeepTheirFirstValueAndAreSetUnderTheirLowerCaseName()
     {
         var config = new StartupConfig();
         config.Add("  Title ", " Vexmoor ");
@@ -75,5 +89,10 @@ public sealed class ToolTests
 
         Assert.Equal("Vexmoor", config.Get("Title"));
         Assert.Equal(1, config.Count);
+
+        config.Add("lives", "3");
+        config.Set("LIVES", " 5 ");
+        Assert.Equal(" 5 ", config.Get("lives"));
+        Assert.Equal(2, config.Count);
     }
 }
