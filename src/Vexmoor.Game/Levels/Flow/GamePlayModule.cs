@@ -29,6 +29,15 @@ public sealed class GamePlayModule : Module
 
     public static bool IsDebugFreeHint { get; set; }
 
+    public static new void AddMsgListener<T>(MsgDefine.CallbackHandler<T> handler) =>
+        ((MsgDispatcher?)_instance)?.AddMsgListener(handler);
+
+    public static new void RemoveMsgListener<T>(MsgDefine.CallbackHandler<T> handler) =>
+        ((MsgDispatcher?)_instance)?.RemoveMsgListener(handler);
+
+    public static new void DispatchMsg<T>(T eventObj)
+        where T : Msg => ((MsgDispatcher?)_instance)?.DispatchMsg(eventObj);
+
     public static void Start()
     {
         if (_instance?._gamePlayManager is not { } manager)
