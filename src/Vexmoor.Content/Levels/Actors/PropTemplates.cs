@@ -81,6 +81,7 @@ public static class PropTemplates
         blast.Add(new SphereCollider { Radius = BlastRadius, IsTrigger = true });
         ExplosionComponent explosion = blast.Add(new ExplosionComponent { Radius = BlastRadius });
         charge.Add(new Bangalore { Model = model, Explosion = explosion });
+        charge.Add<PropFooting>();
         return charge;
     }
 }

@@ -107,4 +107,27 @@ public sealed class PropTests : LevelTest
         Assert.False(enemy.IsMarkedAsDead());
         Assert.Equal(2, Find("Floating").Node.Position.Y);
     }
+
+    [Fact]
+    public void ABrokenCrateDropsTheChargeOnItWhileAChargeOverNothingStaysPut()
+    {
+        Write(1, """
+            ally 0 0 -6 yaw 90
+            floor 0 0 6 size 4 1 4
+            crate 0 0 6
+            charge 0 1 6 name OnCrate
+            charge 5 2 6 name Hanging
+            enemy -3 0 -3 yaw 180 arms none
+            """);
+        Play(1);
+        Frames(10);
+        Node charge = LevelStage.Root.Require("OnCrate");
+        Assert.Equal(1, charge.Position.Y, 2);
+
+        LevelStage.Root.Require("Crate").Get<Triggerable>()!.Trigger();
+        Seconds(1.5);
+        Assert.Equal(0, charge.Position.Y, 2);
+        Assert.NotNull(LevelStage.Root.Find("OnCrate"));
+        Assert.Equal(2, LevelStage.Root.Require("Hanging").Position.Y);
+    }
 }
