@@ -92,7 +92,7 @@ public sealed class GameLevelEditor : Component
         EditorPopups.Inst?.HideLoading();
         load.LoadLevelData(data);
         load.LoadLevelMeta(meta);
-        yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
         m_lastSaveFrame = Time.Frame + 1;
     }
 

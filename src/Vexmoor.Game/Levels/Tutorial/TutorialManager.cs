@@ -62,8 +62,11 @@ public sealed partial class TutorialManager : IDragTarget, IDisposable
 
         if (World.Current.HasFocus)
             _levelDuration += Time.Delta;
-        _inputController?.UpdateInput();
+        UpdateInput();
     }
+
+    /// <summary>The input alone, with no time counted.</summary>
+    public void UpdateInput() => _inputController?.UpdateInput();
 
     public float GetLevelDuration() => _levelDuration;
 

@@ -72,6 +72,17 @@ public sealed class EditorTests : WorldTest
         Frames();
         Scene.Find<GameLevelEditor>()!.OnPlayButtonClick();
         Assert.Equal("Game logic objects missing!", PopupTitle);
+
+        // A load counts as a save up to the end of the frame that applies it; the next frame's change does not.
+        Editor.Load();
+        Node before = Editor.Placed[0];
+        for (int frame = 0; frame < 100 && !before.IsDestroyed; frame++)
+            Frames();
+        Assert.True(before.IsDestroyed);
+        Frames();
+        Editor.Move(1, 0);
+        Scene.Find<GameLevelEditor>()!.OnPlayButtonClick();
+        Assert.Equal("Unsaved Changes!", PopupTitle);
     }
 
     [Fact]

@@ -97,6 +97,33 @@ public sealed class TitleTests : StandaloneTest
     }
 
     [Fact]
+    public void The_debug_panel_flips_the_free_hint_and_swaps_the_ab_group()
+    {
+        GameStateModule.ChangeState<LoginState>();
+        Seconds(0.5);
+        Node debug = At(UIModule.GetUI<LoginUI>()!.Root!, "DebugLayout");
+        debug.IsActive = true;
+        Tap(At(debug, "BtnDebug"));
+        Label hint = At(debug, "BtnHint/TextHint").Require<Label>();
+        Label group = At(debug, "BtnSwitchAB/TextGroup").Require<Label>();
+        string first = GameData.GetAbType();
+
+        (string Button, bool FreeHint, string Hint, string Group)[] steps =
+        [
+            ("BtnHint", true, "FreeHint:on", first),
+            ("BtnHint", false, "FreeHint:off", first),
+            ("BtnSwitchAB", false, "FreeHint:off", first == "a" ? "b" : "a"),
+            ("BtnSwitchAB", false, "FreeHint:off", first),
+        ];
+        hint.Text = "FreeHint:off";
+        foreach ((string button, bool freeHint, string text, string ab) in steps)
+        {
+            Tap(At(debug, button));
+            Assert.Equal((freeHint, text, ab, "Group:" + ab), (GamePlayModule.IsDebugFreeHint, hint.Text, GameData.GetAbType(), group.Text));
+        }
+    }
+
+    [Fact]
     public void Clearing_empties_the_save_and_deletes_only_the_files_that_the_game_wrote()
     {
         Machine.DataFolder = _data;
