@@ -1,8 +1,9 @@
 namespace Vexmoor.Desktop;
 
 /// <summary>
-/// One playback as the mixer hears it: its place in the clip, its delay still to wait, and a gain that moves toward
-/// the playback's in small steps, so that a start, a pause, a stop or a change of volume never jumps.
+/// One playback as the mixer hears it: its place in the clip, which moves by the playback's pitch a sample and is read
+/// between samples, its delay still to wait, and a gain that moves toward the playback's in small steps, so that a
+/// start, a pause, a stop or a change of volume never jumps.
 /// </summary>
 internal sealed class Voice
 {
@@ -10,7 +11,8 @@ internal sealed class Voice
     private const float Rise = 1 / 64f, Fall = 1 / 256f;
 
     private Playback? _playback;
-    private int _frame, _delay;
+    private double _frame;
+    private int _delay;
     private float _gain;
 
     public bool IsFree => _playback is null;
@@ -28,6 +30,7 @@ internal sealed class Voice
         Playback playback = _playback!;
         bool isStopped = playback.IsStopped;
         float target = isStopped || playback.IsPaused ? 0 : Math.Max(0, playback.Gain);
+        double step = playback.Pitch;
 
         // A clip still being made waits where it is, as if its sound had a little more delay.
         if (!playback.Clip.IsRendered)
@@ -64,12 +67,14 @@ internal sealed class Voice
                     return;
                 }
 
-                _frame = 0;
+                _frame -= frames;
             }
 
-            output[2 * i] += samples[2 * _frame] * _gain;
-            output[2 * i + 1] += samples[2 * _frame + 1] * _gain;
-            _frame++;
+            int at = (int)_frame, next = at + 1 < frames ? at + 1 : playback.Loops ? 0 : at;
+            float between = (float)(_frame - at);
+            output[2 * i] += float.Lerp(samples[2 * at], samples[2 * next], between) * _gain;
+            output[2 * i + 1] += float.Lerp(samples[2 * at + 1], samples[2 * next + 1], between) * _gain;
+            _frame += step;
         }
     }
 }

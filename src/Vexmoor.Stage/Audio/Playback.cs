@@ -40,6 +40,9 @@ public sealed class Playback
 
     public bool Loops { get; }
 
+    /// <summary>The source's pitch, which the speakers follow as they do its gain.</summary>
+    public float Pitch => _source.Pitch;
+
     public float Gain => _source.IsMuted ? 0 : (_volume ?? _source.Volume) * _source.Falloff * Speakers.Volume;
 
     public bool IsPaused => _pausedAt is not null;

@@ -9,6 +9,9 @@ public sealed class SoundSource : Component
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>How fast the clip plays, and so how high it sounds: 1 as made, 0.5 an octave lower and twice as long.</summary>
+    public float Pitch { get; set => field = Math.Clamp(value, 0.1f, 4); } = 1;
+
     public bool Loops { get; set; }
 
     public bool IsMuted { get; set; }

@@ -81,7 +81,7 @@ public sealed partial class KQSound2D : Component
 
         s_lastPlayingBgMusicName = audioClip;
         SoundSource music = m_bgAudioSource!;
-        (music.Clip, music.Volume) = (clip, volume);
+        (music.Clip, music.Volume, music.Pitch) = (clip, volume, 1);
         music.Play();
         if (MuteBackground)
             music.IsMuted = true;

@@ -43,6 +43,19 @@ public sealed class MixerTests : WorldTest
         Assert.InRange(after - before, 1000 / 44100f, 1300 / 44100f);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void A_pitched_sound_moves_through_its_clip_that_much_faster_reading_between_samples(float pitch)
+    {
+        SoundSource source = Source(Ramp(frames: 44100), play: false);
+        source.Pitch = pitch;
+        source.Play();
+        float[] mixed = Mix(2000);
+        Assert.Equal(1999 * pitch / 44100f, mixed[^2], tolerance: 1e-5f);
+        Assert.Equal(pitch / 44100f, mixed[^2] - mixed[^4], tolerance: 1e-6f);
+    }
+
     [Fact]
     public void A_stopped_sound_fades_out_in_a_few_milliseconds_and_frees_its_voice()
     {
