@@ -17,7 +17,9 @@ public sealed partial class Gunner
     /// </summary>
     public void TakeDamage(Vector3 hitDir, Vector3 hitPos, bool oneShotOneKill)
     {
-        (_hitDirection, _hitPosition, _oneShotOneKill) = (hitDir, hitPos, oneShotOneKill);
+        // A blast kept for this step stays deadly whatever shot lands after it.
+        bool isDeadly = oneShotOneKill || (_isTakeDamage && _oneShotOneKill);
+        (_hitDirection, _hitPosition, _oneShotOneKill) = (hitDir, hitPos, isDeadly);
         _isTakeDamage = true;
     }
 

@@ -59,8 +59,9 @@ public sealed class ExplosionComponent : Component, ITriggerListener
         Vector3 at = Node.Position;
         foreach (Gunner gunner in _affectedGunners)
         {
-            if (gunner.Exists() && gunner.Node.Get<Damageable>() is { } damageable)
-                damageable.TakeDamage((gunner.Node.Position - at) * Push, gunner.Node.Position, true);
+            // Kept for the next step like a shot's hit, so that a gunner caught in a volley's blast still fires in it.
+            if (gunner.Exists())
+                gunner.TakeDamage((gunner.Node.Position - at) * Push, gunner.Node.Position, true);
         }
 
         foreach (Bangalore charge in _nearbyBangalores)
