@@ -5,9 +5,9 @@ using System.Threading.Tasks;
 namespace Vexmoor.Tools.Levels.Proof;
 
 /// <summary>
-/// The worker processes of a check, one a core given: each takes the next level from a shared queue as soon as it
-/// has reported on its last, so that a slow level holds up no other. The game keeps static state, so a worker is
-/// a process, and its one game serves every level it takes.
+/// The worker processes of a check, one a core given at a time: each takes the next level from a shared queue as
+/// soon as the last has been reported, so that a slow level holds up no other. The game keeps static state, so a
+/// worker is a process, and its one game serves the trials of the one level it proves.
 /// </summary>
 internal static class Workers
 {
@@ -29,7 +29,7 @@ internal static class Workers
         }
     }
 
-    /// <summary>Proves levels off the queue until it is empty; a worker that dies, or whose proof threw, is replaced for the next level.</summary>
+    /// <summary>Proves levels off the queue until it is empty, each in a worker process of its own.</summary>
     private static void Work(Queue<int> queue, string assets, ChannelWriter<LevelReport> reports)
     {
         Process? process = null;
@@ -37,28 +37,17 @@ internal static class Workers
         {
             process ??= Start(assets);
             process.StandardInput.WriteLine(Play.Written.Text(level));
-            if (process.StandardOutput.ReadLine() is { } line)
-            {
-                LevelReport report = LevelReport.FromLine(line);
-                reports.TryWrite(report);
-                if (!report.Faults.Any(fault => fault.StartsWith(Worker.Stopped, StringComparison.Ordinal)))
-                    continue;
-            }
-            else
-            {
-                reports.TryWrite(new LevelReport(level, [$"the worker that proved it died; run ./vex levels check {level}"], 0, 0));
-            }
+            reports.TryWrite(process.StandardOutput.ReadLine() is { } line
+                ? LevelReport.FromLine(line)
+                : new LevelReport(level, [$"the worker that proved it died; run ./vex levels check {level}"], 0, 0));
 
+            // Each level is proved on a game of its own: what an earlier level left in the physics (its bodies' order,
+            // the solver's warm starts) can tip a close run of logs or bodies one way or the other.
+            process.StandardInput.Close();
             process.WaitForExit();
             process.Dispose();
             process = null;
         }
-
-        if (process is null)
-            return;
-        process.StandardInput.Close();
-        process.WaitForExit();
-        process.Dispose();
     }
 
     private static int? Next(Queue<int> queue)
