@@ -29,6 +29,7 @@ public sealed class ScenarioTests : IDisposable
     [InlineData("start\nfire", 2, "found:    not available: no level is running")]
     [InlineData("solve", 1, "found:    not available: no level is running")]
     [InlineData("start\ntap nowhere", 2, "found:    no shown node nowhere")]
+    [InlineData("start\nwait 6\nexpect silence bg", 3, "found:    bg started")]
     [InlineData("# a comment\nwait soon", 2, "\"soon\" is not a number of seconds")]
     public void A_step_out_of_place_fails_at_its_line(string scenario, int line, string report)
     {

@@ -32,6 +32,7 @@ public static class StepShapes
         ["expect shown"] = [["NODE"]],
         ["expect hidden"] = [["NODE"]],
         ["expect sound"] = [["CLIP"]],
+        ["expect silence"] = [["CLIP"]],
         ["tree"] = [[]],
         ["shot"] = [["NAME"]],
     };

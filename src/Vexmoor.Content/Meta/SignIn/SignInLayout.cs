@@ -52,11 +52,13 @@ public static class SignInLayout
     {
         bool isWide = size.X > size.Y;
         Node slot = Picture("inset", size.X, size.Y, $"day{day}");
-        Node icon = Icon(day == 7 ? "diamonds" : "diamond", isWide ? 150 : 130, "icon").At(isWide ? -120 : 0, isWide ? -16 : 0);
+        Vector2 iconAt = isWide ? new Vector2(-120, -16) : Vector2.Zero;
+        Node icon = Icon(day == 7 ? "diamonds" : "diamond", isWide ? 150 : 130, "icon").At(iconAt.X, iconAt.Y);
         icon.With(Label("x0", 46, 200, "Text").At(isWide ? 190 : 0, isWide ? 0 : -96));
         Node shade = Picture("slot", size.X, size.Y, "mask").Hidden();
         shade.Require<Image>().Color = Color.White.WithAlpha(0.85f);
-        shade.With(Icon("tick", 110, "gou"));
+        // The tick lands on the diamonds, clear of the amount beside them in the wide slot.
+        shade.With(Icon("tick", 110, "gou").At(iconAt.X, iconAt.Y));
         Node today = Picture("slot-hint", size.X + 20, size.Y + 20, "Button").Hidden();
         today.With(Sparkles(size));
         return slot.With(

@@ -30,9 +30,13 @@ internal static class TurntableRewardListLayout
         (_, string name, string icon) = TurntableReward.Describe(prize);
         string textName = number is 2 or 3 or 6 ? $"itemText{number}" : name;
         Node row = Picture("row", 800, 150, "item" + number);
+
+        // A long name takes a second line rather than shrinking below a readable size.
+        Node label = MetaPanel.InkText(name, 38, 420, textName).Aligned(0);
+        label.Require<Label>().Wraps = true;
         row.With(
             MetaArt.Icon(icon, 120, number == 6 ? "itemicon6" : "icon").Pinned(0, 0.5f).At(90, 4),
-            MetaPanel.InkText(name, 38, 420, textName).Aligned(0).Pinned(0, 0.5f).At(380, 4),
+            label.Sized(420, 110).Pinned(0, 0.5f).At(380, 4),
             Picture("pill", 150, 76, "chance").Pinned(1, 0.5f).At(-100, 4)
                 .With(Label(Invariant.Text(ChanceOf(prize)) + "%", 42, 130, "probability")));
         return row;

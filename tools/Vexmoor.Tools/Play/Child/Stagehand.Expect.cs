@@ -28,6 +28,9 @@ internal sealed partial class Stagehand
             case "expect sound":
                 ExpectSound(step[0]);
                 break;
+            case "expect silence":
+                ExpectSilence(step[0]);
+                break;
             default:
                 throw new StepFailure("a step for the running game", $"\"{step.Verb}\", which is not one");
         }
@@ -57,12 +60,27 @@ internal sealed partial class Stagehand
 
     private void ExpectSound(string clip)
     {
-        List<string> started = [.. _sounds.Started];
-        _sounds.Started.Clear();
+        List<string> started = TakeStarted();
         if (!started.Contains(clip))
         {
             throw new StepFailure($"the sound {clip} started",
                 started.Count == 0 ? "no sound started" : $"only {string.Join(", ", started.Distinct())}");
         }
+    }
+
+    /// <summary>The clip was not started since the last check of the speakers, nor does a loop of it sound now.</summary>
+    private void ExpectSilence(string clip)
+    {
+        if (TakeStarted().Contains(clip))
+            throw new StepFailure($"the sound {clip} unheard", $"{clip} started");
+        if (_sounds.IsLooping(clip))
+            throw new StepFailure($"the sound {clip} unheard", $"{clip} still playing");
+    }
+
+    private List<string> TakeStarted()
+    {
+        List<string> started = [.. _sounds.Started];
+        _sounds.Started.Clear();
+        return started;
     }
 }

@@ -45,14 +45,25 @@ internal sealed class JournalWatch(IJournal? inner) : IJournal
     }
 }
 
-/// <summary>Passes the sounds on, and notes the name of each clip that was started.</summary>
+/// <summary>Passes the sounds on, and notes the name of each clip that was started and keeps the loops in hand.</summary>
 internal sealed class SoundWatch(ISpeakers? inner) : ISpeakers
 {
+    private readonly List<Playback> _loops = [];
+
     public List<string> Started { get; } = [];
+
+    /// <summary>Whether a loop of the clip, such as the tune, sounds now: started, and neither paused nor stopped.</summary>
+    public bool IsLooping(string clip)
+    {
+        _loops.RemoveAll(loop => loop.IsStopped);
+        return _loops.Any(loop => loop.Clip.Name == clip && !loop.IsPaused);
+    }
 
     public void Play(Playback playback)
     {
         Started.Add(playback.Clip.Name);
+        if (playback.Loops)
+            _loops.Add(playback);
         inner?.Play(playback);
     }
 }
