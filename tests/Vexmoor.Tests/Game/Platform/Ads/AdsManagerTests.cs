@@ -69,6 +69,23 @@ public sealed class AdsManagerTests : PlatformTest
     }
 
     [Fact]
+    public void A_second_request_while_a_video_plays_is_ignored_and_the_first_caller_gets_the_answer()
+    {
+        var heard = new List<string>();
+        Assert.True(AdsManager.ShowRewardAds(ERewardVideoType.GetCrown, granted => heard.Add("crown " + granted)));
+        KQUtils.HandleActionCallback(0, "", 54);
+
+        Assert.False(AdsManager.ShowRewardAds(ERewardVideoType.VideoToTurntable, granted => heard.Add("wheel " + granted)));
+        KQUtils.HandleActionCallback(0, "", 53);
+        KQUtils.HandleActionCallback(0, "", 55);
+
+        Assert.Equal(["crown True"], heard);
+        Assert.Equal([(51, "GetCrown")], Bridge.Done.Where(call => call.Action == 51));
+        Assert.Equal(["1 1", "2 1"], Posted().Where(e => e.Action == "rewardedVideo").Select(e => e.Values[0] + " " + e.Values[1]));
+        Assert.True(AdsManager.ShowRewardAds(ERewardVideoType.VideoToTurntable, _ => { }));
+    }
+
+    [Fact]
     public void A_refused_video_says_why_and_never_calls_back()
     {
         bool isCalled = false;
