@@ -74,6 +74,35 @@ public sealed class ConsentPageTests : PlatformTest
         Assert.Equal(1, _starts);
     }
 
+    [Theory]
+    [InlineData("firstAccept", "3", 0, 0, "1")]
+    [InlineData("firstNext secondAccept", "3", 0, 0, "1")]
+    [InlineData("firstNext secondNext thirdAccept", "3", 0, 0, "1")]
+    [InlineData("firstNext secondNext thirdBack secondAccept", "3 3", 0, 0, "1")]
+    [InlineData("firstNext secondNext switchbutton1 thirdAccept fourthUnderstand", "2", 1, 0, "1")]
+    [InlineData("firstNext secondNext switchbutton2 thirdAccept fourthUnderstand", "1", 0, 1, "0")]
+    [InlineData(
+        "firstNext secondNext switchbutton1 switchbutton2 thirdAccept fourthFix switchbutton1 switchbutton2 thirdAccept",
+        "0 3", 0, 0, "1")]
+    public void Every_road_through_the_pages_ends_in_the_game_with_what_it_stored_and_reported(
+        string taps, string reported, int analytics, int advertising, string adsConsent)
+    {
+        StartTracker();
+        Gdpr.ChangeToThis(1, () => _starts++, API.GDPR_OB);
+        Frames(2);
+
+        foreach (string button in taps.Split(' '))
+            Tap(Scene.Require(button));
+
+        Assert.Equal(1, _starts);
+        Assert.Equal(reported.Split(' '), Posted().Where(e => e.Action == "gdpr").Select(e => e.Values[0]));
+        Assert.Equal(
+            (analytics, advertising, 1),
+            (Store.Saved[Gdpr.ANALYTICS], Store.Saved[Gdpr.ADVERTISING], Store.Saved[Gdpr.UserChooseKey]));
+        Assert.Equal((132, adsConsent), Bridge.Done.Last(call => call.Action == 132));
+        Assert.Equal(analytics == 1, Attribution.IsStopped);
+    }
+
     [Fact]
     public void Reports_each_pause_inside_the_pages_and_forgets_its_callbacks_when_left()
     {
