@@ -45,6 +45,22 @@ public sealed class AdsManagerTests : PlatformTest
         Assert.Equal([("af_ad_view", "0")], Attribution.Sent.Select(sent => (sent.Name, sent.Values["af_adrev_ad_type"])));
     }
 
+    [Fact]
+    public void The_cooldown_runs_again_from_the_close_of_the_last_interstitial()
+    {
+        AdsManager.ShowInterstitialAds(EInserType.LevelReset);
+        Clock.Now += TimeSpan.FromSeconds(20);
+        Assert.True(AdsManager.ShowInterstitialAds(EInserType.CompoundLevelSuccess));
+        KQUtils.HandleActionCallback(0, "", 119);
+        Clock.Now += TimeSpan.FromSeconds(30);
+        KQUtils.HandleActionCallback(0, "", 120);
+
+        Clock.Now += TimeSpan.FromSeconds(14);
+        Assert.False(AdsManager.ShowInterstitialAds(EInserType.CompoundLevelFailed));
+        Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.True(AdsManager.ShowInterstitialAds(EInserType.CompoundLevelFailed));
+    }
+
     [Theory]
     [InlineData(true, "2", "", 1)]
     [InlineData(false, "3", "UserCancel", 0)]
