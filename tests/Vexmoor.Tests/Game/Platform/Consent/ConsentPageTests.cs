@@ -130,15 +130,20 @@ public sealed class ConsentPageTests : PlatformTest
         Frames();
         PlatformSettings.Current = Hosts with
         {
-            Partners = [new("Lumen Metrics", "https://lumen.example/privacy"), new("Orbit BI", "https://orbit.example/p")],
+            Partners =
+            [
+                new("Lumen Metrics", "https://lumen.example/privacy"), new("Kestrel Ads", "https://kestrel.example/p", true),
+                new("Orbit BI", "https://orbit.example/p"),
+            ],
             PrivacyUrl = "https://vexmoor.example/privacy",
         };
         Open(3);
 
-        Assert.Equal("Lumen Metrics, Orbit BI", Text("@1013"));
+        Assert.Equal(("Lumen Metrics, Orbit BI", "Kestrel Ads"), (Text("@1013"), Text("@1015")));
         Assert.Equal(
             "<a href=https://vexmoor.example/privacy>https://vexmoor.example/privacy</a>\n"
             + "<a href=https://lumen.example/privacy>https://lumen.example/privacy</a>\n"
+            + "<a href=https://kestrel.example/p>https://kestrel.example/p</a>\n"
             + "<a href=https://orbit.example/p>https://orbit.example/p</a>",
             Text("@1017"));
     }
