@@ -113,7 +113,7 @@ public sealed class GameRun : IDisposable
         AttributionKey = settings.AttributionKey?.Value ?? "",
         PrivacyUrl = settings.PrivacyUrl?.AbsoluteUri ?? "",
         PrivacyUrlChinese = settings.PrivacyUrlChinese?.AbsoluteUri ?? "",
-        Partners = [.. settings.Partners.Select(partner => new Game.PartnerLink(partner.Name, partner.PrivacyUrl.AbsoluteUri))],
+        Partners = [.. settings.Partners.Select(partner => new Game.PartnerLink(partner.Name, partner.PrivacyUrl.AbsoluteUri, partner.IsAdvertising))],
     };
 
     /// <summary>A failure here must not keep the save from being closed.</summary>

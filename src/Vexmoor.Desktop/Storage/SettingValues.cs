@@ -93,11 +93,19 @@ internal static class SettingValues
                 throw Bad(where, partner, "{ \"name\": ..., \"privacyUrl\": ... }");
             partners.Add(new Partner(
                 Text($"{where}.name", partner.TryGetProperty("name", out JsonElement named) ? named : default),
-                Address($"{where}.privacyUrl", partner.TryGetProperty("privacyUrl", out JsonElement url) ? url : default)));
+                Address($"{where}.privacyUrl", partner.TryGetProperty("privacyUrl", out JsonElement url) ? url : default),
+                partner.TryGetProperty("advertising", out JsonElement ads) && IsAdvertising($"{where}.advertising", ads)));
         }
 
         return partners;
     }
+
+    private static bool IsAdvertising(string name, JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw Bad(name, value, "true or false"),
+    };
 
     private static SettingException Bad(string name, JsonElement value, string expected)
     {

@@ -10,7 +10,8 @@ public enum ConsentMode
 }
 
 /// <summary>A partner named on the consent pages, with its privacy page.</summary>
-public sealed record Partner(string Name, Uri PrivacyUrl);
+/// <summary>A partner named on the consent pages: one that receives analytics, or one that shows advertisements.</summary>
+public sealed record Partner(string Name, Uri PrivacyUrl, bool IsAdvertising = false);
 
 /// <summary>A key for a partner's service. It shows as a placeholder wherever it is printed, logs included.</summary>
 public sealed record Secret(string Value)

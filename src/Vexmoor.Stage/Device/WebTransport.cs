@@ -1,13 +1,21 @@
 using System.Net.Http;
 using System.Text;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Vexmoor.Stage;
 
-/// <summary>HTTP over the real network. Disposing of it abandons the calls that are under way.</summary>
+/// <summary>
+/// HTTP over the real network. Calls to one host are carried one after another, in the order they were sent, so
+/// that they arrive in that order too; calls to other hosts do not wait for them. Disposing of it abandons the calls
+/// that are under way.
+/// </summary>
 public sealed class WebTransport : IHttpTransport, IDisposable
 {
     private const int MostAnswerBytes = 1 << 20;
+
+    private readonly Dictionary<string, Task> _lanes = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Lock _gate = new();
 
     private readonly Lazy<HttpClient> _client = new(() => new HttpClient
     {
@@ -16,13 +24,27 @@ public sealed class WebTransport : IHttpTransport, IDisposable
     });
 
     // Even the first steps of a call (the proxy, the handler) can take tens of milliseconds, so all of it runs elsewhere.
-    public void Send(HttpCall call, Action<HttpAnswer> answered) => Task.Run(async () => answered(await Exchange(call)));
+    public void Send(HttpCall call, Action<HttpAnswer> answered)
+    {
+        string lane = LaneOf(call.Address);
+        lock (_gate)
+        {
+            Task before = _lanes.GetValueOrDefault(lane, Task.CompletedTask);
+            _lanes[lane] = before
+                .ContinueWith(async _ => answered(await Exchange(call)), CancellationToken.None,
+                    TaskContinuationOptions.None, TaskScheduler.Default)
+                .Unwrap();
+        }
+    }
 
     public void Dispose()
     {
         if (_client.IsValueCreated)
             _client.Value.Dispose();
     }
+
+    private static string LaneOf(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) ? uri.GetLeftPart(UriPartial.Authority) : address;
 
     private static HttpRequestMessage ToRequest(HttpCall call)
     {

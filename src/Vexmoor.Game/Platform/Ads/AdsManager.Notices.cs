@@ -57,7 +57,7 @@ public sealed partial class AdsManager
                 UserData.todayWatchVideo.AddValue(1, isAction: true);
         }
 
-        RewardCloseHandle = null;
+        (RewardCloseHandle, s_isRewardPending) = (null, false);
         if (GameData.IsResetInterstitialCDAfterVideo())
             Time_Last_InsertAds.ResetTime();
         IsPlayingFreeRewardVideo = false;

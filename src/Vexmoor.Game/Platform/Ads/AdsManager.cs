@@ -21,6 +21,9 @@ public sealed partial class AdsManager : Component
     private static ED_Void_B? RewardCloseHandle;
     private static ED_Void? InsertCloseHandle;
 
+    /// <summary>A video was asked to play and has not closed yet: its caller waits for its answer.</summary>
+    private static bool s_isRewardPending;
+
     /// <summary>Kept in memory only, and started by the first request of a run.</summary>
     private static GameTimer Time_Last_InsertAds
     {
@@ -53,10 +56,16 @@ public sealed partial class AdsManager : Component
         return true;
     }
 
-    /// <summary>The result callback hears once, when the video closes, whether the reward was earned.</summary>
+    /// <summary>
+    /// The result callback hears once, when the video closes, whether the reward was earned. While one video is on
+    /// its way, another request is ignored: it would take the first caller's answer.
+    /// </summary>
     public static bool ShowRewardAds(
         ERewardVideoType type, ED_Void_B? onRewardClose, ED_Void? onOpenMsg = null, ED_Void? onCloseMsg = null)
     {
+        if (s_isRewardPending)
+            return false;
+
         (m_RewardVideoType, RewardCloseHandle) = (type, onRewardClose);
         OrlenbrookHelper.Level = OrlenbrookHelper.VideoLevel;
         if (!Device.IsOnline)
@@ -68,6 +77,7 @@ public sealed partial class AdsManager : Component
 
         if (KQUtils.IsGetFreeRewardVideoReady(""))
         {
+            s_isRewardPending = true;
             KQUtils.PlayGetFreeRewardVideo(type.ToString(), removeThisGetFreeUnlocked: true);
             return true;
         }
@@ -79,8 +89,10 @@ public sealed partial class AdsManager : Component
 
     protected override void OnCreated()
     {
-        // The handlers are static: a manager of a world dropped without its teardown must not leave them twice.
+        // The handlers are static: a manager of a world dropped without its teardown must not leave them twice, nor
+        // a video that it was still waiting for.
         OnDestroyed();
+        s_isRewardPending = false;
         KQUtils.onInterstitialStart += OnInserAdsStart;
         KQUtils.onInterstitialStop += OnInserAdsClose;
         KQUtils.OnGetFreeRewardVideoStart += OnRewardAdsStart;

@@ -18,11 +18,8 @@ public sealed class GDPRTemplate : Template<GDPRTemplate>, ITable<GDPRTemplate>
             yield return new GDPRTemplate { key = key, text = text };
 
         IReadOnlyList<PartnerLink> partners = settings.Partners;
-        string names = partners.Count == 0 ? Nobody : string.Join(", ", partners.Select(partner => partner.Name));
-        yield return new GDPRTemplate { key = "@1013", text = names };
-
-        // The advertisements of this build are the game's own cards: no advertising partner receives anything.
-        yield return new GDPRTemplate { key = "@1015", text = Nobody };
+        yield return new GDPRTemplate { key = "@1013", text = Names(partners.Where(partner => !partner.IsAdvertising)) };
+        yield return new GDPRTemplate { key = "@1015", text = Names(partners.Where(partner => partner.IsAdvertising)) };
 
         // The game's own page first; the last partner's is the further link that the page adds under the list.
         string privacy = SettingReader.Language == SpokenLanguage.Chinese && settings.PrivacyUrlChinese.Length > 0
@@ -37,6 +34,9 @@ public sealed class GDPRTemplate : Template<GDPRTemplate>, ITable<GDPRTemplate>
 
     /// <summary>Whether the text holds a link that can be tapped.</summary>
     public static bool IsLink(string text) => text.StartsWith("<a href=", StringComparison.Ordinal);
+
+    private static string Names(IEnumerable<PartnerLink> partners) =>
+        string.Join(", ", partners.Select(partner => partner.Name)) is { Length: > 0 } names ? names : Nobody;
 
     private static string Link(string address) => $"<a href={address}>{address}</a>";
 

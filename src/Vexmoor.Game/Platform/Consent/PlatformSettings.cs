@@ -1,7 +1,10 @@
 namespace Vexmoor.Game;
 
-/// <summary>A partner that this build reports to, as the consent pages name it, with its privacy page.</summary>
-public sealed record PartnerLink(string Name, string PrivacyUrl);
+/// <summary>
+/// A partner of this build, as the consent pages name it, with its privacy page: one that receives analytics, or one
+/// that shows advertisements.
+/// </summary>
+public sealed record PartnerLink(string Name, string PrivacyUrl, bool IsAdvertising = false);
 
 /// <summary>
 /// What the program's settings say about the partners: where events go, the keys they are signed with, and whom

@@ -76,9 +76,10 @@ public sealed class TopGdprTips : Component
         outvec = new Vector2(0, rect?.Size.Y ?? 0);
     }
 
+    /// <summary>The banner waits for the loading cover to go, so that its stay is one the player can see.</summary>
     protected override void OnStep()
     {
-        if (!startUpdate || rect is null)
+        if (!startUpdate || rect is null || Scene.Find<Loading>() is not null)
             return;
 
         if (StartCount)

@@ -4,12 +4,16 @@ namespace Vexmoor.Game;
 // advertisement manager and the consent probe.
 public sealed partial class ApplicationScene
 {
-    /// <summary>Reporting starts here: the partner tracker, the attribution and the ad revenue.</summary>
+    /// <summary>
+    /// Reporting starts here: the partner tracker, the attribution and, once the native layer has been told which
+    /// version of it the game expects, the ad revenue.
+    /// </summary>
     private static void StartReporting()
     {
         OrlenbrookHelper.Init(PlatformSettings.Current.AppId, PlatformSettings.Current.AppKey);
         OrlenbrookHelper.TriggerAppStartEvent();
         AttributionEventHelper.Init(null, PackageId);
+        KQUtils.SetCendrelNativeAndroidVersion(NativeVersion);
         TarnwickAdTracker.Init();
     }
 

@@ -56,6 +56,5 @@ public sealed partial class ApplicationScene : KQApplication
         // The outcome of the sign-in is the native layer's business; the game does not wait for it.
         KQUtils.CallAction_Void(KQUtils._ACTION_VOID_GAMECENTER_LOGIN, "");
         StartReporting();
-        KQUtils.SetCendrelNativeAndroidVersion(NativeVersion);
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class OrlenbrookHelper
 
     public DateTime backTime { get; private set; } = Time.Now;
 
+    /// <summary>The date that the last tick found.</summary>
+    private DateTime _tickDate = Time.Now.Date;
+
     /// <summary>
     /// The bookkeeping of leaving the game, also done by the quit dialog. While the first loading runs, or while the
     /// offline earnings wait to be collected, the time away is still being offered: it is not started again.
@@ -39,8 +42,18 @@ public sealed partial class OrlenbrookHelper
             Sql.SetValue(SESSION_INDEX_KEY, Sql.GetInt(SESSION_INDEX_KEY, 0) + 1);
     }
 
+    /// <summary>
+    /// The day's reports go out at its last second and at midnight. The day's tasks begin on whichever tick first
+    /// finds a new date: a tick may miss midnight, while game time stands or a frame comes late.
+    /// </summary>
     public void OnTickBySecond()
     {
+        if (Time.Now.Date != _tickDate)
+        {
+            _tickDate = Time.Now.Date;
+            UserData.InitTask();
+        }
+
         TimeSpan now = Time.Now.TimeOfDay;
         if (now is { Hours: 23, Minutes: 59, Seconds: 59 })
         {
@@ -52,7 +65,6 @@ public sealed partial class OrlenbrookHelper
         }
         else if (now is { Hours: 0, Minutes: 0, Seconds: 0 })
         {
-            UserData.InitTask();
             Level = GameData.GetMaxPlayableLevel();
             TrackOBEvent(OB_EVENT_LOGIN);
             sessionStartTime = Time.Now;

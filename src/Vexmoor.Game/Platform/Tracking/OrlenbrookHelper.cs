@@ -20,7 +20,9 @@ public sealed partial class OrlenbrookHelper : Component
     /// <summary>Only ever the secret that requests are signed with: it is neither sent nor written.</summary>
     public static string AppKey { get; private set; } = "";
 
-    public static OrlenbrookHelper? Instance { get; private set; }
+    private static RunSingle<OrlenbrookHelper> s_instance;
+
+    public static OrlenbrookHelper? Instance => s_instance.Live;
 
     /// <summary>The level that a screen sets just before it asks for an advertisement.</summary>
     public static int VideoLevel { get; set; }
@@ -38,11 +40,12 @@ public sealed partial class OrlenbrookHelper : Component
     public static void Init(string appId, string appKey)
     {
         (AppID, AppKey) = (appId, appKey);
-        if (Instance.IfExists() is not { } tracker)
+        if (Instance is not { } tracker)
         {
             Node node = Scene.Add(new Node(ObjectName));
             Scene.Keep(node);
-            Instance = tracker = node.Add<OrlenbrookHelper>();
+            tracker = node.Add<OrlenbrookHelper>();
+            s_instance.Set(tracker);
         }
 
         OBBrokenNetworkLog.Init(tracker.Node, tracker.ResendTrackOBEvent);
@@ -58,7 +61,7 @@ public sealed partial class OrlenbrookHelper : Component
     /// <summary>The entry of every feature: an event name and at most eight values, each sent as its text.</summary>
     public static void Track(string eventName, params object?[] values)
     {
-        if (Instance.IfExists() is not { } tracker)
+        if (Instance is not { } tracker)
         {
             Journal.Warning("未正确初始化[OrlenbrookHelper],请在游戏启动调用OrlenbrookHelper.Init!此次操作将不做统计!");
             return;
@@ -89,6 +92,6 @@ public sealed partial class OrlenbrookHelper : Component
     protected override void OnDestroyed()
     {
         if (Instance == this)
-            Instance = null;
+            s_instance.Set(null);
     }
 }

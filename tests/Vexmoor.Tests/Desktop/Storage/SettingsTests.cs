@@ -19,7 +19,8 @@ public sealed class SettingsTests : IDisposable
               "partnerAppId": "vexmoor", "partnerAppKey": "k-123", "attributionKey": "a-456",
               "privacyUrl": "https://example.com/privacy", "privacyUrlChinese": "https://example.com/zh/privacy",
               "storeUrl": "https://example.com/store",
-              "partners": [{ "name": "Metrics", "privacyUrl": "https://metrics.example.com/privacy" }],
+              "partners": [{ "name": "Metrics", "privacyUrl": "https://metrics.example.com/privacy" },
+                { "name": "Ads", "privacyUrl": "https://ads.example.com/privacy", "advertising": true }],
             }
             """);
 
@@ -41,7 +42,10 @@ public sealed class SettingsTests : IDisposable
             StoreUrl = new Uri("https://example.com/store"),
             Partners = settings.Partners,
         }, settings);
-        Assert.Equal([new Partner("Metrics", new Uri("https://metrics.example.com/privacy"))], settings.Partners);
+        Assert.Equal(
+            [new Partner("Metrics", new Uri("https://metrics.example.com/privacy")),
+                new Partner("Ads", new Uri("https://ads.example.com/privacy"), IsAdvertising: true)],
+            settings.Partners);
         Assert.DoesNotContain("k-123", settings.ToString());
     }
 
@@ -57,6 +61,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "privacyUrl": "javascript:alert(1)" }""", "\"privacyUrl\"")]
     [InlineData("""{ "storeUrl": "store" }""", "\"storeUrl\"")]
     [InlineData("""{ "partners": [{ "name": "A", "privacyUrl": "https://a.example.com" }, { "name": "B" }] }""", "\"partners[1].privacyUrl\"")]
+    [InlineData("""{ "partners": [{ "name": "A", "privacyUrl": "https://a.example.com", "advertising": "yes" }] }""", "\"partners[0].advertising\"")]
     [InlineData("""{ "langauge": "english" }""", "\"langauge\"")]
     [InlineData("""{ "language": "english" """, "cannot be read")]
     [InlineData("""[ "language", "english" ]""", "one object")]

@@ -34,6 +34,9 @@ public sealed class BridgeMessageTests : WorldTest
     [InlineData("0#$#119", "")]
     [InlineData("a#$##$#119", "")]
     [InlineData("0#$##$#1x9", "")]
+    [InlineData("0#$##$# 119", "")]
+    [InlineData("0#$##$#4294967415", "")]
+    [InlineData("", "")]
     [InlineData("-3#$#-#$#999", "shared False -")]
     public void Reads_a_tag_a_value_and_an_action_and_drops_what_is_not_so_made(string message, string heard)
     {

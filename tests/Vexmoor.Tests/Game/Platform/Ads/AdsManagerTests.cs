@@ -45,6 +45,22 @@ public sealed class AdsManagerTests : PlatformTest
         Assert.Equal([("af_ad_view", "0")], Attribution.Sent.Select(sent => (sent.Name, sent.Values["af_adrev_ad_type"])));
     }
 
+    [Fact]
+    public void The_cooldown_runs_again_from_the_close_of_the_last_interstitial()
+    {
+        AdsManager.ShowInterstitialAds(EInserType.LevelReset);
+        Clock.Now += TimeSpan.FromSeconds(20);
+        Assert.True(AdsManager.ShowInterstitialAds(EInserType.CompoundLevelSuccess));
+        KQUtils.HandleActionCallback(0, "", 119);
+        Clock.Now += TimeSpan.FromSeconds(30);
+        KQUtils.HandleActionCallback(0, "", 120);
+
+        Clock.Now += TimeSpan.FromSeconds(14);
+        Assert.False(AdsManager.ShowInterstitialAds(EInserType.CompoundLevelFailed));
+        Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.True(AdsManager.ShowInterstitialAds(EInserType.CompoundLevelFailed));
+    }
+
     [Theory]
     [InlineData(true, "2", "", 1)]
     [InlineData(false, "3", "UserCancel", 0)]
@@ -66,6 +82,23 @@ public sealed class AdsManagerTests : PlatformTest
         Assert.Equal(watched, UserData.todayWatchVideo.GetInt());
         Assert.Equal(["1", action, action], Posted().Select(e => e.Values[0]));
         Assert.Equal(failure, Posted()[^1].Values[2]);
+    }
+
+    [Fact]
+    public void A_second_request_while_a_video_plays_is_ignored_and_the_first_caller_gets_the_answer()
+    {
+        var heard = new List<string>();
+        Assert.True(AdsManager.ShowRewardAds(ERewardVideoType.GetCrown, granted => heard.Add("crown " + granted)));
+        KQUtils.HandleActionCallback(0, "", 54);
+
+        Assert.False(AdsManager.ShowRewardAds(ERewardVideoType.VideoToTurntable, granted => heard.Add("wheel " + granted)));
+        KQUtils.HandleActionCallback(0, "", 53);
+        KQUtils.HandleActionCallback(0, "", 55);
+
+        Assert.Equal(["crown True"], heard);
+        Assert.Equal([(51, "GetCrown")], Bridge.Done.Where(call => call.Action == 51));
+        Assert.Equal(["1 1", "2 1"], Posted().Where(e => e.Action == "rewardedVideo").Select(e => e.Values[0] + " " + e.Values[1]));
+        Assert.True(AdsManager.ShowRewardAds(ERewardVideoType.VideoToTurntable, _ => { }));
     }
 
     [Fact]

@@ -74,6 +74,35 @@ public sealed class ConsentPageTests : PlatformTest
         Assert.Equal(1, _starts);
     }
 
+    [Theory]
+    [InlineData("firstAccept", "3", 0, 0, "1")]
+    [InlineData("firstNext secondAccept", "3", 0, 0, "1")]
+    [InlineData("firstNext secondNext thirdAccept", "3", 0, 0, "1")]
+    [InlineData("firstNext secondNext thirdBack secondAccept", "3 3", 0, 0, "1")]
+    [InlineData("firstNext secondNext switchbutton1 thirdAccept fourthUnderstand", "2", 1, 0, "1")]
+    [InlineData("firstNext secondNext switchbutton2 thirdAccept fourthUnderstand", "1", 0, 1, "0")]
+    [InlineData(
+        "firstNext secondNext switchbutton1 switchbutton2 thirdAccept fourthFix switchbutton1 switchbutton2 thirdAccept",
+        "0 3", 0, 0, "1")]
+    public void Every_road_through_the_pages_ends_in_the_game_with_what_it_stored_and_reported(
+        string taps, string reported, int analytics, int advertising, string adsConsent)
+    {
+        StartTracker();
+        Gdpr.ChangeToThis(1, () => _starts++, API.GDPR_OB);
+        Frames(2);
+
+        foreach (string button in taps.Split(' '))
+            Tap(Scene.Require(button));
+
+        Assert.Equal(1, _starts);
+        Assert.Equal(reported.Split(' '), Posted().Where(e => e.Action == "gdpr").Select(e => e.Values[0]));
+        Assert.Equal(
+            (analytics, advertising, 1),
+            (Store.Saved[Gdpr.ANALYTICS], Store.Saved[Gdpr.ADVERTISING], Store.Saved[Gdpr.UserChooseKey]));
+        Assert.Equal((132, adsConsent), Bridge.Done.Last(call => call.Action == 132));
+        Assert.Equal(analytics == 1, Attribution.IsStopped);
+    }
+
     [Fact]
     public void Reports_each_pause_inside_the_pages_and_forgets_its_callbacks_when_left()
     {
@@ -101,15 +130,20 @@ public sealed class ConsentPageTests : PlatformTest
         Frames();
         PlatformSettings.Current = Hosts with
         {
-            Partners = [new("Lumen Metrics", "https://lumen.example/privacy"), new("Orbit BI", "https://orbit.example/p")],
+            Partners =
+            [
+                new("Lumen Metrics", "https://lumen.example/privacy"), new("Kestrel Ads", "https://kestrel.example/p", true),
+                new("Orbit BI", "https://orbit.example/p"),
+            ],
             PrivacyUrl = "https://vexmoor.example/privacy",
         };
         Open(3);
 
-        Assert.Equal("Lumen Metrics, Orbit BI", Text("@1013"));
+        Assert.Equal(("Lumen Metrics, Orbit BI", "Kestrel Ads"), (Text("@1013"), Text("@1015")));
         Assert.Equal(
             "<a href=https://vexmoor.example/privacy>https://vexmoor.example/privacy</a>\n"
             + "<a href=https://lumen.example/privacy>https://lumen.example/privacy</a>\n"
+            + "<a href=https://kestrel.example/p>https://kestrel.example/p</a>\n"
             + "<a href=https://orbit.example/p>https://orbit.example/p</a>",
             Text("@1017"));
     }

@@ -48,6 +48,26 @@ public sealed class ConsentReminderTests : PlatformTest
     }
 
     [Fact]
+    public void The_banner_waits_under_the_loading_cover_and_stays_its_time_once_the_cover_has_gone()
+    {
+        Node cover = Scene.Add(new Node("cover"));
+        cover.Add<Loading>();
+        Node banner = KQUtils.InstantiatePrefab(TopGdprTips.URL)!;
+        banner.Add<TopGdprTips>();
+        Seconds(3.5);
+        Assert.NotNull(TopGdprTips.Inst);
+
+        cover.Destroy();
+        Seconds(0.6);
+        Assert.Equal(new Vector2(0, -135), banner.FindBelow("bg")!.RequireRect().Position);
+        Seconds(4.5);
+        Assert.NotNull(TopGdprTips.Inst);
+        Seconds(1.2);
+        Assert.Null(TopGdprTips.Inst);
+        TopGdprTips.isshow = false;
+    }
+
+    [Fact]
     public void The_consent_button_shows_only_while_a_consent_is_refused()
     {
         Preferences.Set(Gdpr.IsEUNameKey, 1);

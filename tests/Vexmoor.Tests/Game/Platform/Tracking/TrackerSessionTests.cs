@@ -90,4 +90,24 @@ public sealed class TrackerSessionTests : PlatformTest
         Assert.Equal("login", Posted()[^1].Action);
         Assert.Equal(1, Preferences.GetInt(OrlenbrookHelper.SESSION_INDEX_KEY));
     }
+
+    [Fact]
+    public void A_tick_that_misses_midnight_still_begins_the_days_tasks_but_sends_no_midnight_login()
+    {
+        Clock.Now = new DateTime(2026, 3, 2, 23, 59, 50);
+        SavedDate.Write(UserData.ResetTodayTaskDate, Clock.Now.AddHours(-1));
+        UserData.todayCompoundGun.SetValue(4, isAction: false);
+        StartTracker();
+
+        // Game time stands across midnight, so no tick lands on 00:00:00.
+        Time.Scale = 0;
+        Seconds(20);
+        Assert.Equal(4, Preferences.GetInt("todayCompoundGun"));
+
+        Time.Scale = 1;
+        Seconds(1.5);
+        Assert.Equal(0, Preferences.GetInt("todayCompoundGun"));
+        Assert.StartsWith("2026-03-03 ", Preferences.GetText(UserData.ResetTodayTaskDate));
+        Assert.DoesNotContain("login", Posted().Select(e => e.Action));
+    }
 }
