@@ -8,9 +8,15 @@ namespace Vexmoor.Tools.Play;
 /// </summary>
 internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWriter output) : IDisposable
 {
+    /// <summary>How far apart the seeds of a scenario's starts lie, so that no two scenarios' starts share one.</summary>
+    private const int SeedsApart = 1_000_003;
+
     private const string NoLevel = "not available: no level is running";
 
     private GameProcess? _game;
+
+    /// <summary>Games started so far: each start plays on a chance of its own, drawn from the seed.</summary>
+    private int _starts;
 
     public void Do(Step step)
     {
@@ -49,7 +55,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
     private void Start()
     {
         var child = new ChildOptions(
-            offstage.DataDir, offstage.Now, options.Seed, options.Language, offstage.Network, offstage.Scene,
+            offstage.DataDir, offstage.Now, options.Seed + SeedsApart * _starts++, options.Language, offstage.Network, offstage.Scene,
             Path.GetFullPath(options.Out), options.Width, options.Height);
         (GameProcess game, Answer first) = GameProcess.Start(child);
         _game = game;

@@ -26,6 +26,7 @@ public static class StepShapes
         ["solve"] = [[]],
         ["key"] = [["back|menu|comma"]],
         ["monkey"] = [["SECONDS"]],
+        ["go-home"] = [[]],
         ["expect saved"] = [["KEY", "between", "LOW", "HIGH"], ["KEY", "VALUE"]],
         ["expect absent"] = [["KEY"]],
         ["expect text"] = [["NODE", "VALUE"]],
