@@ -18,6 +18,9 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
     /// <summary>Games started so far: each start plays on a chance of its own, drawn from the seed.</summary>
     private int _starts;
 
+    /// <summary>The progress that the running game held after its last step.</summary>
+    private Dictionary<string, string> _held = [];
+
     public void Do(Step step)
     {
         switch (step.Verb)
@@ -28,7 +31,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
             case "save": offstage.Save(step[0], step[1], step[2]); break;
             case "setting" when step[0] == "scene": offstage.Scene = step[1]; break;
             case "setting": offstage.Setting(step[0], step[1]); break;
-            case "kill" when _game is not null: Kill(); break;
+            case "kill" when _game is not null: KillKeepingProgress(); break;
             case "network": offstage.Network = step[0] == "on"; Send(step, required: false); break;
             case "turn" or "fire" or "solve" when _game is null: throw new StepFailure("a level", NoLevel);
             case "wait" when _game is null: offstage.Now += TimeSpan.FromSeconds(step.Number(0)); break;
@@ -69,6 +72,13 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
         _game = null;
     }
 
+    /// <summary>A kill at any moment leaves in the save the progress that the game held and showed.</summary>
+    private void KillKeepingProgress()
+    {
+        Kill();
+        Progress.Kept(_held, Progress.Of(offstage.Read));
+    }
+
     private void Send(Step step, bool required)
     {
         if (_game is null)
@@ -87,6 +97,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
             output.WriteLine($"    {line.ReplaceLineEndings(Environment.NewLine + "    ")}");
         if (answer.Now > 0)
             offstage.Now = new DateTime(answer.Now);
+        _held = answer.Progress;
         if (answer.Ended)
         {
             _game!.Dispose();

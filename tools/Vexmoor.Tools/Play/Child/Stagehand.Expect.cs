@@ -28,13 +28,16 @@ internal sealed partial class Stagehand
             case "expect sound":
                 ExpectSound(step[0]);
                 break;
+            case "expect steady":
+                _census.ExpectSteady();
+                break;
             default:
                 throw new StepFailure("a step for the running game", $"\"{step.Verb}\", which is not one");
         }
     }
 
     /// <summary>What the game holds for the key, which is what its next save writes.</summary>
-    private static object? Find(string key)
+    internal static object? Find(string key)
     {
         if (!Preferences.Has(key))
             return null;

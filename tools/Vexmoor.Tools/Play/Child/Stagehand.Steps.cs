@@ -26,6 +26,7 @@ internal sealed partial class Stagehand
             case "key": Key(step[0]); break;
             case "monkey": output.Add(new Monkey(this, _chance).Play(step.Number(0))); break;
             case "go-home": output.Add(new Homeward(this).Walk()); break;
+            case "census": output.Add(_census.Take(World)); break;
             case "turn" or "fire" or "solve": Level(step); break;
             case "tree": output.AddRange(NodeTree.Lines()); break;
             case "shot": Shot(step[0]); break;
