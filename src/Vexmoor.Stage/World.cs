@@ -59,6 +59,10 @@ public sealed class World : IDisposable
 
     internal PreferenceBook Preferences { get; }
 
+    /// <summary>How much the world holds now, for a long run to show that nothing piles up.</summary>
+    public WorldCensus Census => new(
+        Graph.Roots.Sum(root => root.Descendants().Count() + 1), Lifecycle.Count, Routines.Count, Tweens.Count);
+
     internal Random Dice { get; }
 
     /// <summary>Chance for effects, kept apart so that a new sparkle never changes how the game's dice fall.</summary>

@@ -5,6 +5,8 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];
 
+    public int Count => _routines.Count;
+
     public Routine Start(Component host, IEnumerator<Wait> steps)
     {
         var routine = new Routine(host, steps);

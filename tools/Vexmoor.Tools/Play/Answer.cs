@@ -4,7 +4,8 @@ namespace Vexmoor.Tools.Play;
 
 /// <summary>
 /// The game process's reply to one step, on one line of its standard output: whether the step came true, the wall
-/// clock after it, whether the game has ended, and any lines that the step printed.
+/// clock after it, whether the game has ended, the player's progress as the game holds it, and any lines that the
+/// step printed.
 /// </summary>
 public sealed record Answer
 {
@@ -17,6 +18,8 @@ public sealed record Answer
     public string Expected { get; init; } = "";
 
     public string Found { get; init; } = "";
+
+    public Dictionary<string, string> Progress { get; init; } = [];
 
     public List<string> Output { get; init; } = [];
 

@@ -8,9 +8,18 @@ namespace Vexmoor.Tools.Play;
 /// </summary>
 internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWriter output) : IDisposable
 {
+    /// <summary>How far apart the seeds of a scenario's starts lie, so that no two scenarios' starts share one.</summary>
+    private const int SeedsApart = 1_000_003;
+
     private const string NoLevel = "not available: no level is running";
 
     private GameProcess? _game;
+
+    /// <summary>Games started so far: each start plays on a chance of its own, drawn from the seed.</summary>
+    private int _starts;
+
+    /// <summary>The progress that the running game held after its last step.</summary>
+    private Dictionary<string, string> _held = [];
 
     public void Do(Step step)
     {
@@ -22,7 +31,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
             case "save": offstage.Save(step[0], step[1], step[2]); break;
             case "setting" when step[0] == "scene": offstage.Scene = step[1]; break;
             case "setting": offstage.Setting(step[0], step[1]); break;
-            case "kill" when _game is not null: Kill(); break;
+            case "kill" when _game is not null: KillKeepingProgress(); break;
             case "network": offstage.Network = step[0] == "on"; Send(step, required: false); break;
             case "turn" or "fire" or "solve" when _game is null: throw new StepFailure("a level", NoLevel);
             case "wait" when _game is null: offstage.Now += TimeSpan.FromSeconds(step.Number(0)); break;
@@ -49,7 +58,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
     private void Start()
     {
         var child = new ChildOptions(
-            offstage.DataDir, offstage.Now, options.Seed, options.Language, offstage.Network, offstage.Scene,
+            offstage.DataDir, offstage.Now, options.Seed + SeedsApart * _starts++, options.Language, offstage.Network, offstage.Scene,
             Path.GetFullPath(options.Out), options.Width, options.Height);
         (GameProcess game, Answer first) = GameProcess.Start(child);
         _game = game;
@@ -61,6 +70,13 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
         _game!.Kill();
         _game.Dispose();
         _game = null;
+    }
+
+    /// <summary>A kill at any moment leaves in the save the progress that the game held and showed.</summary>
+    private void KillKeepingProgress()
+    {
+        Kill();
+        Progress.Kept(_held, Progress.Of(offstage.Read));
     }
 
     private void Send(Step step, bool required)
@@ -81,6 +97,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
             output.WriteLine($"    {line.ReplaceLineEndings(Environment.NewLine + "    ")}");
         if (answer.Now > 0)
             offstage.Now = new DateTime(answer.Now);
+        _held = answer.Progress;
         if (answer.Ended)
         {
             _game!.Dispose();

@@ -26,6 +26,8 @@ public static class StepShapes
         ["solve"] = [[]],
         ["key"] = [["back|menu|comma"]],
         ["monkey"] = [["SECONDS"]],
+        ["go-home"] = [[]],
+        ["census"] = [[]],
         ["expect saved"] = [["KEY", "between", "LOW", "HIGH"], ["KEY", "VALUE"]],
         ["expect absent"] = [["KEY"]],
         ["expect text"] = [["NODE", "VALUE"]],
@@ -33,6 +35,7 @@ public static class StepShapes
         ["expect hidden"] = [["NODE"]],
         ["expect sound"] = [["CLIP"]],
         ["expect silence"] = [["CLIP"]],
+        ["expect steady"] = [[]],
         ["tree"] = [[]],
         ["shot"] = [["NAME"]],
     };

@@ -35,6 +35,9 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
     /// <summary>Meshes sent to the GPU since the start: each only once.</summary>
     public int MeshUploads => _tools.Meshes.Uploads;
 
+    /// <summary>Meshes held on the GPU.</summary>
+    public int Meshes => _tools.Meshes.Count;
+
     /// <summary>Cameras drawn in the last frame, offscreen ones included.</summary>
     public int CamerasDrawn { get; private set; }
 

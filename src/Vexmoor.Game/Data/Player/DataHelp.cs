@@ -105,6 +105,9 @@ public sealed class DataHelp(string key, DataHelp.Type type)
 
     public void ClearAllAction() => list = [];
 
+    /// <summary>How many listeners the value has.</summary>
+    public int ListenerCount => list.Length;
+
     private static bool Pay(bool isEnough, Action pay, ED_Void? refuse)
     {
         if (isEnough)

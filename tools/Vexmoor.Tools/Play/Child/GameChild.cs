@@ -60,7 +60,15 @@ internal static class GameChild
     private static Answer Checked(Stagehand hand, List<string> output)
     {
         if (hand.Exceptions is not [var first, ..])
-            return new Answer { Now = hand.Now.Ticks, Ended = hand.HasEnded, Output = output };
+        {
+            return new Answer
+            {
+                Now = hand.Now.Ticks,
+                Ended = hand.HasEnded,
+                Progress = hand.HasEnded ? [] : Progress.Of(Stagehand.Find),
+                Output = output,
+            };
+        }
 
         output.AddRange(hand.Exceptions);
         hand.Exceptions.Clear();

@@ -2,13 +2,16 @@ namespace Vexmoor.Tools.Play.Child;
 
 /// <summary>
 /// Plays at random for a while: taps, double taps, drags, keys and minimisings, mostly on what takes hits, never on
-/// what confirms quitting. The scenario's seed decides every choice.
+/// what confirms quitting. The scenario's seed decides every choice. After each move it checks what must always hold.
 /// </summary>
 internal sealed class Monkey(Stagehand hand, Random chance)
 {
     private static readonly string[] KeyNames = ["back", "menu", "comma"];
 
     private readonly Dictionary<string, int> _done = [];
+
+    /// <summary>Where the last move pressed, for a failure to name.</summary>
+    private string _where = "";
 
     /// <summary>Plays for that many seconds of game time, and says what it did.</summary>
     public string Play(double seconds)
@@ -30,6 +33,7 @@ internal sealed class Monkey(Stagehand hand, Random chance)
             hand.Wait(chance.Next(3, 40));
             if (hand.HasEnded)
                 throw new StepFailure("the game to go on under the monkey", $"it asked to quit after a {done}");
+            Soundness.Check($"{done}{_where}");
         }
 
         return "monkey: " + string.Join(", ", _done.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}"));
@@ -38,8 +42,10 @@ internal sealed class Monkey(Stagehand hand, Random chance)
     private string Tap(bool twice)
     {
         Vector2 point = SomePoint();
-        if (Quitting.WouldConfirm(Canvas.HitTest(point)))
+        Node? target = Canvas.HitTest(point);
+        if (Quitting.WouldConfirm(target))
             return "skip";
+        _where = $" on {target?.Path ?? "nothing"}";
         if (twice)
             hand.DoubleTap(point);
         else
@@ -50,8 +56,10 @@ internal sealed class Monkey(Stagehand hand, Random chance)
     private string Drag()
     {
         Vector2 from = SomePoint(), to = SomePoint();
-        if (Quitting.WouldConfirm(Canvas.HitTest(to)))
+        Node? target = Canvas.HitTest(to);
+        if (Quitting.WouldConfirm(target))
             return "skip";
+        _where = $" from {Canvas.HitTest(from)?.Path ?? "nothing"} to {target?.Path ?? "nothing"}";
         hand.Drag(from, to);
         return "drag";
     }
@@ -61,12 +69,14 @@ internal sealed class Monkey(Stagehand hand, Random chance)
         string key = KeyNames[chance.Next(KeyNames.Length)];
         if (Quitting.WouldConfirm(key))
             return "skip";
+        _where = $" of {key}";
         hand.Key(key);
         return "key";
     }
 
     private string Minimise()
     {
+        _where = "";
         hand.Minimise(chance.Next(1, 120));
         return "minimise";
     }

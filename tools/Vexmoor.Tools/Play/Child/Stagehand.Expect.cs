@@ -28,8 +28,13 @@ internal sealed partial class Stagehand
             case "expect sound":
                 ExpectSound(step[0]);
                 break;
+<<<<<<< HEAD
             case "expect silence":
                 ExpectSilence(step[0]);
+=======
+            case "expect steady":
+                _census.ExpectSteady();
+>>>>>>> sound
                 break;
             default:
                 throw new StepFailure("a step for the running game", $"\"{step.Verb}\", which is not one");
@@ -37,7 +42,7 @@ internal sealed partial class Stagehand
     }
 
     /// <summary>What the game holds for the key, which is what its next save writes.</summary>
-    private static object? Find(string key)
+    internal static object? Find(string key)
     {
         if (!Preferences.Has(key))
             return null;

@@ -25,6 +25,8 @@ internal sealed partial class Stagehand
             case "drag": Drag(Aiming.CentreOf(Aiming.Shown(step[0])), Aiming.CentreOf(Aiming.Shown(step[1]))); break;
             case "key": Key(step[0]); break;
             case "monkey": output.Add(new Monkey(this, _chance).Play(step.Number(0))); break;
+            case "go-home": output.Add(new Homeward(this).Walk()); break;
+            case "census": output.Add(_census.Take(World)); break;
             case "turn" or "fire" or "solve": Level(step); break;
             case "tree": output.AddRange(NodeTree.Lines()); break;
             case "shot": Shot(step[0]); break;

@@ -16,6 +16,7 @@ internal sealed partial class Stagehand : IDisposable
     private readonly SoundWatch _sounds;
     private readonly Random _chance;
     private readonly ChildOptions _options;
+    private readonly Census _census = new();
     private GameRun? _run;
 
     public Stagehand(ChildOptions options)
