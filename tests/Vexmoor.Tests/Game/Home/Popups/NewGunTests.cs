@@ -52,6 +52,43 @@ public sealed class NewGunTests : HomeStage
     }
 
     [Fact]
+    public void A_level_up_behind_a_new_gun_is_filled_and_paid_once_and_shown_when_the_gun_closes()
+    {
+        UserData.level.SetValue(10, isAction: false);
+        UserData.boxFactory.SetValue("1001+1001+1001", isAction: false);
+        Open();
+        BigDecimal coins = new(ExpTemplate.Require(11).awardCoin);
+
+        UserData.exp.SetValue(ExpTemplate.Require(11).needXP, isAction: true);
+        UserData.maxgunkey.SetValue("1005", isAction: true);
+        Seconds(0.5);
+        string waiting = UserData.boxFactory.GetString();
+        Tap(Part("deblockReturnMain"));
+        Seconds(0.6);
+
+        Assert.Equal((false, true), (IsShown("debLockView"), IsShown("upLevelView")));
+        Assert.Equal((coins, waiting), (UserData.gold.GetDecimal(), UserData.boxFactory.GetString()));
+        Assert.False(IsShown("listpenel"));
+    }
+
+    [Fact]
+    public void Popups_that_fall_due_as_a_level_starts_wait_until_the_player_is_home()
+    {
+        UserData.level.SetValue(1, isAction: false);
+        Open();
+
+        UserData.exp.SetValue("30", isAction: true);
+        UserData.maxgunkey.SetValue("1002", isAction: true);
+        HomeButtonEvent.Chosselevel();
+        Seconds(2);
+        Assert.False(IsShown("debLockView") || IsShown("upLevelView"));
+
+        API.BackToHome();
+        Seconds(0.5);
+        Assert.Equal((true, true), (IsShown("debLockView"), Home.UnlockAndUp));
+    }
+
+    [Fact]
     public void Closing_the_second_gun_asks_once_for_a_rating()
     {
         Open();
