@@ -50,9 +50,8 @@ public sealed partial class HomeButtonEvent
     {
         IsShowShop = true;
         this.gunFreeUpIsFromShop = gunFreeUpIsFromShop;
+        // The buy button keeps the gun it shows: an offer from the shop is not the button's.
         int bought = Invariant.Int(key);
-        keys ??= [bought];
-        keys[0] = bought;
         GunTemplate low = GunTemplate.Tem(key)!;
         GunTemplate best = GunTemplate.Tem(UserData.GetMaxGunKey())!;
         int most = Math.Max(Invariant.Int(best.buygrowmaxkey), bought + 1);
@@ -111,6 +110,7 @@ public sealed partial class HomeButtonEvent
 
                 GunArt.ShowLevel(cell, key);
                 Sql.SetValue(UserDataManager.CellKey(tempNum), key);
+                grid.CulGrowSpeed();
             }
 
             Home.SetBottomVisible(true);
