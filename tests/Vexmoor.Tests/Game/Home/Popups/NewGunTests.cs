@@ -10,7 +10,6 @@ public sealed class NewGunTests : HomeStage
         UserData.maxgunkey.SetValue("1003", isAction: false);
         UserData.GunIndexkey.SetValue("1001", isAction: false);
         Open();
-        Part("luckydial").IsActive = false;
         Assert.True(Part("Content").Children[3].Children[0].IsActive);
 
         UserData.maxgunkey.SetValue("1004", isAction: true);
@@ -26,7 +25,7 @@ public sealed class NewGunTests : HomeStage
         Seconds(0.5);
         Assert.Equal(4, UserData.diamond.GetInt());
         Assert.False(IsShown("debLockView"));
-        Assert.False(IsShown("luckydial"));
+        Assert.False(IsShown("luckydial") || IsShown("timeprop"));
     }
 
     [Fact]
