@@ -57,6 +57,8 @@ public sealed partial class HomeButtonEvent
         int most = Math.Max(Invariant.Int(best.buygrowmaxkey), bought + 1);
         int draw = Dice.Roll(bought + GameData.GetGunFreeGrowMinLevel(), most + 1);
         int up = Math.Min(Invariant.Int(low.buygrowlimit), draw);
+        OrlenbrookHelper.Level = GameData.GetMaxPlayableLevel();
+        OrlenbrookHelper.Track("adsPopup", gunFreeUpIsFromShop ? 5 : 2, up - bought);
         GunTemplate high = GunTemplate.Tem(up) ?? low;
         _offer = (index, high.key, key);
         if (Home.Instance is not { } home || home.ccgunfreeupView is not { } view)
