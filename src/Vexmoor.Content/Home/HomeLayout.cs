@@ -82,8 +82,9 @@ internal static partial class HomeLayout
             preview, Node.OnCanvas("light", 10, 10),
             Side("ChoseLevelbutton", "flag", "@1117", -432, 464),
             Side("taskbutton", "tasks", "@1118", -432, 260).With(Dot("taskbuttonhongdian").Pinned(1, 1).At(-12, -12)),
-            Side("luckydial", "wheel", "@1125", 432, 671).With(Dot("luckyfree").Pinned(1, 1).At(-12, -12).Hide()),
-            Side("timeprop", "clock", "@1126", 432, 464),
+            // Offered once the player has made a good gun.
+            Side("luckydial", "wheel", "@1125", 432, 671).With(Dot("luckyfree").Pinned(1, 1).At(-12, -12).Hide()).Hide(),
+            Side("timeprop", "clock", "@1126", 432, 464).Hide(),
             Picture("pill", 200, 56, "speed").At(330, 790).With(Label("x100%", 34, 180, "speedvalue")),
             start,
             Grid(),

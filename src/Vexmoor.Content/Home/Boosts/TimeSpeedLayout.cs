@@ -25,7 +25,8 @@ internal static class TimeSpeedLayout
         mask.RequireRect().Pivot = new Vector2(0, 0.5f);
         mask.Add<Mask>();
         Node bar = Picture("bar-track", BarSize.X, BarSize.Y, "timebg").With(mask);
-        bar.With(Label("00:00", 44, 300, "time").At(0, 2));
+        // Coloured, so that it keeps its outline on the dark track instead of turning to the paper's ink.
+        bar.With(Label("00:00", 44, 300, "time").Coloured(Palette.Gold).At(0, 2));
         return bar.With(Icon("clock", 110, "levelsign").Pinned(0, 0.5f).At(-10, 0));
     }
 

@@ -47,7 +47,7 @@ public static class GunListLayout
         show.Add<Game.ItemShow>();
         PreviewShot(show.Add<Animator>());
         Node eye = stage.AddChild(new Node("PreviewCamera"));
-        eye.LocalPosition = new Vector3(0, 0.06f, -1.2f);
+        eye.LocalPosition = new Vector3(0, 0.06f, -1.5f);
         Camera camera = eye.Add<Camera>();
         (camera.Layers, camera.IsOffscreen, camera.FieldOfView) = (1u << Game.Home.PreviewLayer, true, 30);
         camera.Light = Light.Day with { CastsShadows = false };

@@ -7,9 +7,6 @@ namespace Vexmoor.Content;
 /// </summary>
 internal static class PreviewModels
 {
-    // The model's origin is the hand on the grip; the preview turns the gun about the middle of its length instead.
-    private static readonly Vector3 Middle = new(0, 0.06f, 0.22f);
-
     private static readonly Material Bright = new() { IsUnlit = true, CastsShadow = false };
 
     public static void Register(Catalogue catalogue)
@@ -24,10 +21,17 @@ internal static class PreviewModels
     private static Node Build(string key)
     {
         var root = new Node("Gun");
-        // Turned a quarter about y, the model's +z becomes -x, and its middle with it; the preview's roll then lifts
-        // the muzzle.
-        Node model = root.AddChild(new Node("model") { LocalPosition = new(Middle.Z, -Middle.Y, 0), LocalAngles = new(0, -90, 0) });
-        model.Add(new MeshView { Mesh = Assets.Load<Mesh>(Guns.ModelPath(Invariant.Int(key))) });
+        Mesh? mesh = Assets.Load<Mesh>(Guns.ModelPath(Invariant.Int(key)));
+        // The model's origin is the hand on the grip; the preview turns each gun about the middle of its own shape, so
+        // that a long gun stays in view whichever way the preview faces. Turned a quarter about y, the model's +z
+        // becomes -x, and its middle with it; the preview's roll then lifts the muzzle.
+        Vector3 middle = mesh?.Bounds is { IsEmpty: false } bounds ? bounds.Centre : Vector3.Zero;
+        Node model = root.AddChild(new Node("model")
+        {
+            LocalPosition = new(middle.Z, -middle.Y, -middle.X),
+            LocalAngles = new(0, -90, 0),
+        });
+        model.Add(new MeshView { Mesh = mesh });
 
         Node muzzle = model.AddChild(new Node("gun") { LocalPosition = GunRecipe.Muzzle, LocalScale = new(0.6f), IsActive = false });
         muzzle.Add(new MeshView { Mesh = Assets.Load<Mesh>(FlashPath), Material = Bright, Color = Color.Hex(0xffe98a) });

@@ -86,6 +86,7 @@ public sealed partial class HomeButtonEvent
             grid.CulGrowSpeed();
             UserData.AddGunBuyNum("1001");
             UserData.SetGunOwn("1001");
+            TrackPurchase(cost, "1001");
             UpdateCost("1001");
         }
 
@@ -114,6 +115,14 @@ public sealed partial class HomeButtonEvent
             GunCreate(GunArt.SpriteName(row), key, true);
         UserData.AddGunBuyNum(key);
         UserData.SetGunOwn(key);
+        TrackPurchase(cost, key);
         UpdateCost(key);
+    }
+
+    private static void TrackPurchase(BigDecimal paid, string key)
+    {
+        OrlenbrookHelper.Level = GameData.GetMaxPlayableLevel();
+        OrlenbrookHelper.Track("useCoin", paid.GetValue(), 1, UserData.gold.GetValue(), key, UserData.coingrow.GetValue(),
+            UserData.GetMaxGunKey());
     }
 }

@@ -50,14 +50,15 @@ public sealed partial class HomeButtonEvent
     {
         IsShowShop = true;
         this.gunFreeUpIsFromShop = gunFreeUpIsFromShop;
+        // The buy button keeps the gun it shows: an offer from the shop is not the button's.
         int bought = Invariant.Int(key);
-        keys ??= [bought];
-        keys[0] = bought;
         GunTemplate low = GunTemplate.Tem(key)!;
         GunTemplate best = GunTemplate.Tem(UserData.GetMaxGunKey())!;
         int most = Math.Max(Invariant.Int(best.buygrowmaxkey), bought + 1);
         int draw = Dice.Roll(bought + GameData.GetGunFreeGrowMinLevel(), most + 1);
         int up = Math.Min(Invariant.Int(low.buygrowlimit), draw);
+        OrlenbrookHelper.Level = GameData.GetMaxPlayableLevel();
+        OrlenbrookHelper.Track("adsPopup", gunFreeUpIsFromShop ? 5 : 2, up - bought);
         GunTemplate high = GunTemplate.Tem(up) ?? low;
         _offer = (index, high.key, key);
         if (Home.Instance is not { } home || home.ccgunfreeupView is not { } view)
@@ -111,6 +112,7 @@ public sealed partial class HomeButtonEvent
 
                 GunArt.ShowLevel(cell, key);
                 Sql.SetValue(UserDataManager.CellKey(tempNum), key);
+                grid.CulGrowSpeed();
             }
 
             Home.SetBottomVisible(true);

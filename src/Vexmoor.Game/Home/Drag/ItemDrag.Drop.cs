@@ -65,7 +65,11 @@ public sealed partial class ItemDrag
 
         Home.Instance?.GunModelDisplay("Gun_" + row.srcnumber);
         if (Home.Instance?.ccItemShow is { } show)
+        {
             show.LocalAngles = new Vector3(0, -180, 0);
+            show.Get<Animator>()?.Trigger(ItemShow.Restart);
+        }
+
         UserData.GunIndexkey.SetValue(Node.Name, isAction: true);
         RectList.Index = Invariant.Int(UserData.GunIndexkey.GetString()) - 1001;
     }

@@ -93,11 +93,23 @@ public sealed partial class ItemDrag : Component, IDragHandler, IHitFilter
             return;
 
         Node.ScaleTo(1, 0.1f);
-        Drop(Canvas.HitTest(pointer.Position));
+        Drop(Answering(Canvas.HitTest(pointer.Position)));
         isRaycastLocationValid = true;
         HideEffect();
         IsDrag = false;
         UserDataManager.Inst?.CulGrowSpeed();
+    }
+
+    /// <summary>What was hit, unless it is a picture that does not answer the pointer, as the two of a merge.</summary>
+    private static Node? Answering(Node? hit)
+    {
+        for (Node? node = hit; node is not null; node = node.Parent)
+        {
+            if (node.Rect is { IsInert: true })
+                return null;
+        }
+
+        return hit;
     }
 
     /// <summary>Leaves a faint copy of the gun in the cell it came from while it is away.</summary>

@@ -44,10 +44,11 @@ public sealed partial class UserDataManager : Component
     {
         if (IsGunFirstInit.GetInt() == 0)
         {
-            IsGunFirstInit.SetValue(1, isAction: true);
             Sql.SetValue(CellKey(1), "1001");
             UserData.gold.SetValue("3000", isAction: true);
             UserData.GunIndexkey.SetValue("1001", isAction: true);
+            // Written last: if the game dies before this line, the next start simply writes the starting state again.
+            IsGunFirstInit.SetValue(1, isAction: true);
         }
 
         UserData.Init();

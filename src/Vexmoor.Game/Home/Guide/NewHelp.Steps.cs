@@ -27,14 +27,17 @@ public sealed partial class NewHelp
         if (HomeNode("group") is not { Children.Count: > 2 } group)
             return;
 
-        helpStep3List.Clear();
-        helpStep3List.AddRange([group.Children[1], group.Children[2]]);
-        // A cell that holds no gun yet has none to lift.
-        foreach (Node cell in group.Children.Take(3).Skip(1))
+        Node[] guns = [.. group.Children.Skip(1).Take(2).Select(cell => cell.GetBelow<IDragHandler>())
+            .OfType<Component>().Select(gun => gun.Node)];
+        // Without a pair to merge the overlay could never be left, so the guide ends here.
+        if (guns is not [var first, var second] || first.Name != second.Name)
         {
-            if (cell.GetBelow<IDragHandler>() is Component { Node: var gun })
-                helpStep3List.Add(gun);
+            LastStepEnd();
+            return;
         }
+
+        helpStep3List.Clear();
+        helpStep3List.AddRange([group.Children[1], group.Children[2], .. guns]);
 
         for (int i = 0; i < helpStep3List.Count; i++)
             SetMaskAndBtnHiglight(helpStep3List[i], removeLast: i == 0, i < 2 ? ButtonOrder : ButtonOrder + 1);

@@ -39,18 +39,16 @@ public sealed partial class Home
     public IEnumerator<Wait> DisLevelup()
     {
         yield return Wait.Seconds(PopupDelay);
+        yield return WhileAway;
         if (ExpTemplate.Tem(ShownLevel) is not { } row)
             yield break;
 
         PlaceWaitingBoxes(row);
-        Node view = NodeOf("upLevelView")!;
-        API.UIShowEffect(NodeOf("upLevelViewGroup")!, view.Get<Graphic>());
-        Common.PlaySoundEffect("Common:reward");
-        view.IsActive = true;
+        ShowWaitingLevelUp();
         if (NodeOf("debLockView") is { IsActive: true } && !IsClosing(NodeOf("debLockViewGroup")))
         {
             UnlockAndUp = true;
-            view.IsActive = false;
+            NodeOf("upLevelView")!.IsActive = false;
         }
 
         NodeOf("listpenel")?.IsActive = false;
@@ -69,6 +67,18 @@ public sealed partial class Home
         bool cellsOnly = row.awardPark != 0 && row.awardDiamond == 0 && !hasCoins;
         foreach (string name in new[] { "doubletipsbutton", "doubletipsbuttonIcon", "doubletipsbuttonText" })
             NodeOf(name)?.IsActive = !cellsOnly;
+    }
+
+    /// <summary>A popup that falls due over a level waits for the player to come home.</summary>
+    private static Wait WhileAway => Wait.Until(() => !UserData.IsInLevel);
+
+    /// <summary>Shows the level-up popup that waited, filled, behind the new gun's.</summary>
+    private void ShowWaitingLevelUp()
+    {
+        Node view = NodeOf("upLevelView")!;
+        API.UIShowEffect(NodeOf("upLevelViewGroup")!, view.Get<Graphic>());
+        Common.PlaySoundEffect("Common:reward");
+        view.IsActive = true;
     }
 
     /// <summary>Waiting boxes drop into the new cells; each placement counts the free cells afresh.</summary>

@@ -36,6 +36,7 @@ public sealed partial class Home
     public IEnumerator<Wait> DisView(string key)
     {
         yield return Wait.Seconds(PopupDelay);
+        yield return WhileAway;
         DisGunmax(key);
     }
 
@@ -102,17 +103,18 @@ public sealed partial class Home
         API.UICloseEffect(NodeOf("debLockViewGroup")!, () =>
         {
             view.IsActive = false;
-            NodeOf("listpenel")?.IsActive = true;
+            // The level-up that waited behind this popup was filled and paid when it fell due: it only shows now.
             if (levelUpWaits)
+            {
+                ShowWaitingLevelUp();
                 return;
+            }
 
+            NodeOf("listpenel")?.IsActive = true;
             ShowBestGun();
             if (UserData.GetMaxGunKey() == "1002")
                 Common.ShowFirstTimeRate();
         }, view.Get<Graphic>());
-        // The level-up waited behind this popup: it comes again, as it came the first time.
-        if (levelUpWaits)
-            Run(DisLevelup());
     }
 
     /// <summary>The best gun in the preview, replaying its shot.</summary>

@@ -19,11 +19,12 @@ public sealed partial class OrlenbrookHelper
 
     /// <summary>
     /// The bookkeeping of leaving the game, also done by the quit dialog. While the first loading runs, or while the
-    /// offline earnings wait to be collected, the time away is still being offered: it is not started again.
+    /// offline earnings wait to be collected, the time away is still being offered: it is not started again. The
+    /// background time goes down only with the two countdowns' ends, whose difference from it is their time left.
     /// </summary>
     public static void BackGroudDoThings()
     {
-        UserData.SetLastBackgroudTime();
+        UserData.SaveTimedEffects();
         Time.Scale = 0;
         if (!Loading.IsFirstLoading && OfflineReward.Inst.IfExists() is null)
             UserData.RecordOfflineDate();

@@ -36,6 +36,21 @@ public sealed class BoxTests : HomeWorld
     }
 
     [Fact]
+    public void Waiting_boxes_are_neither_doubled_by_a_new_scene_nor_lost_to_a_full_grid()
+    {
+        foreach (int cell in new[] { 2, 5, 6 })
+            Sql.SetValue(UserDataManager.CellKey(cell), "1002");
+        UserData.boxFactory.SetValue("1003+1004", isAction: false);
+        Open(0.1);
+        Open(0.1);
+
+        UserData.CreateBoxFromFactory();
+
+        Assert.Equal(["1003", "1004"], UserData.List);
+        Assert.Equal("1003+1004", UserData.boxFactory.GetString());
+    }
+
+    [Fact]
     public void A_free_box_drops_every_twenty_seconds_once_the_best_gun_is_above_the_first()
     {
         Sql.SetValue("maxgunkey", "1002");

@@ -38,6 +38,27 @@ public sealed class DragTests : HomeWorld
             Assert.Equal(GunTemplate.Tem(dragged)!.exp.ToString(System.Globalization.CultureInfo.InvariantCulture), UserData.exp.GetString());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_two_merging_guns_can_be_neither_dragged_nor_dropped_on_while_they_merge(bool dropOnThem)
+    {
+        Sql.SetValue("cellIndex5", "1001");
+        TwoGuns("1001", "1001");
+        Node merging = GunIn(2)!;
+        Vector2 cell2 = CentreOf(merging), cell6 = CentreOf(Cell(6).Find("border")!);
+
+        DragBetween(GunIn(1)!, merging);
+        if (dropOnThem)
+            Drag(CentreOf(GunIn(5)!), cell2, frames: 3);
+        else
+            Drag(cell2, cell6, frames: 3);
+        Seconds(0.5);
+
+        Assert.Equal(["", "1002", "1001", ""], new[] { 1, 2, 5, 6 }.Select(i => Sql.GetString("cellIndex" + i, "")));
+        Assert.Equal(1, UserData.todayCompoundGun.GetInt());
+    }
+
     [Fact]
     public void A_gun_moves_to_an_empty_cell_and_goes_back_when_dropped_on_nothing()
     {

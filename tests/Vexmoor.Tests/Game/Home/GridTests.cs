@@ -19,6 +19,24 @@ public sealed class GridTests : HomeWorld
         Assert.False(Cell(0).Find("border")!.IsActive);
     }
 
+    [Fact]
+    public void The_first_run_marker_is_written_only_once_the_starting_state_is_saved()
+    {
+        string[] seen = [];
+        void Marked() => seen = [Sql.GetString("cellIndex1", ""), UserData.gold.GetString(), UserData.GetChooseGunKey()];
+        UserDataManager.IsGunFirstInit.AddAction(Marked, NowAction: false);
+        try
+        {
+            Open(0.1);
+        }
+        finally
+        {
+            UserDataManager.IsGunFirstInit.RemoveAction(Marked);
+        }
+
+        Assert.Equal(["1001", "3000", "1001"], seen);
+    }
+
     [Theory]
     [InlineData(4, 1, true)]
     [InlineData(4, 9, false)]

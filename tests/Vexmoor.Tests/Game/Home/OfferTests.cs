@@ -13,14 +13,18 @@ public sealed class OfferTests : HomeWorld
         Sql.SetValue("BugFixed2019.9.18", 1);
         Open();
         HomeButtonEvent buttons = HomeButtonEvent.inst!;
+        string offered = HomeButtonEvent.GetCanBuyGunKey();
 
-        buttons.GunGrow(5, "1003", false);
-        Assert.Equal("1003", Sql.GetString("cellIndex5", ""));
+        // A shop's offer, of another gun than the buy button's.
+        const string bought = "1002";
+        Assert.NotEqual(bought, offered);
+        buttons.GunGrow(5, bought, true);
+        Assert.Equal(bought, Sql.GetString("cellIndex5", ""));
         Assert.False(Screen.ccbottom!.IsActive);
         Seconds(0.4);
         string up = GunTemplate.Lis().First(row => Common.GetString(row.name) == Screen.ccgunfreeupnameText_Label!.Text).key;
-        Assert.InRange(Invariant.Int(up), 1004, Invariant.Int(GunTemplate.Tem("1011")!.buygrowmaxkey));
-        string placed = takesUpgrade ? up : "1003";
+        Assert.InRange(Invariant.Int(up), Invariant.Int(bought) + 1, Invariant.Int(GunTemplate.Tem("1011")!.buygrowmaxkey));
+        string placed = takesUpgrade ? up : bought;
         if (takesUpgrade)
             buttons.Dis(up); // What a granted video calls.
         else
@@ -32,6 +36,10 @@ public sealed class OfferTests : HomeWorld
         Assert.True(Grid.carlist[5].earnings);
         Assert.True(Screen.ccbottom!.IsActive);
         Assert.False(Screen.ccgunfreeupView!.IsActive);
+        Assert.Equal(offered, HomeButtonEvent.GetCanBuyGunKey());
+        string coinsPerSecond = UserData.coingrow.GetString();
+        Grid.CulGrowSpeed();
+        Assert.Equal(UserData.coingrow.GetString(), coinsPerSecond);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ internal sealed partial class Stagehand : IDisposable
         {
             Clock = _clock.Clock,
             Seed = options.Seed,
-            Device = device = new PlayDevice(host.Device, options.Language ?? SpokenLanguage.English, options.DataDir),
+            Device = device = new PlayDevice(host.Device, LanguageOf(options), options.DataDir),
             Http = new SwitchedHttp(host.Http, device),
             Journal = journal = new JournalWatch(host.Journal),
             Speakers = sounds = new SoundWatch(host.Speakers),
@@ -41,6 +41,10 @@ internal sealed partial class Stagehand : IDisposable
         _device.IsOnline = options.Network;
         Frames(1);
     }
+
+    /// <summary>The command line's language, else that of the settings, else the English of the machine it stands for.</summary>
+    private static SpokenLanguage LanguageOf(ChildOptions options) =>
+        options.Language ?? SettingsFile.Load(options.DataDir, []).Language ?? SpokenLanguage.English;
 
     /// <summary>The game asked to end, and has been ended as the window would end it.</summary>
     public bool HasEnded => _run is null;

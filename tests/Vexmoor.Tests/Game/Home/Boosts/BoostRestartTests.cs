@@ -57,6 +57,22 @@ public sealed class BoostRestartTests : WorldTest
         Assert.Equal((60, 2f), (UserData.LastTimeSpeed, UserData.GoldGrowGapTime));
     }
 
+    [Fact]
+    public void Keeps_the_time_left_when_the_player_quits_soon_after_a_break()
+    {
+        UserData.AddTimeSpeed();
+        Seconds(10.05);
+        Away(TimeSpan.FromHours(1));
+        Seconds(5.05);
+
+        Quit.Bookkeeping();
+        KillAndRestart();
+        Clock.Now += TimeSpan.FromHours(1);
+        StartEconomy();
+
+        Assert.Equal(135, UserData.LastTimeSpeed);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -99,6 +115,7 @@ public sealed class BoostRestartTests : WorldTest
 
         Clock.Now += TimeSpan.FromMinutes(1);
         UserData.SaveTimedEffects();
+        OrlenbrookHelper.BackGroudDoThings();
         World.SetPaused(true);
 
         Assert.Equal(saved, Saved());

@@ -64,6 +64,27 @@ public sealed class GuideTests() : WorldTest(host => host with { Catalogue = Gam
         Assert.False(Scene.Find("finger")?.IsShown ?? false);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ends_at_the_drag_when_the_first_two_cells_hold_no_pair(bool isOtherGun)
+    {
+        UserData.SetNowHelpStep(3);
+        OpenHome();
+        Node second = _home.Require("group").Children[2].Children[0];
+        if (isOtherGun)
+            second.Name = "other";
+        else
+            second.Destroy();
+        Frames();
+
+        NewHelp.Create("");
+        Frames(3);
+
+        Assert.Equal((UserData.MaxHelpStep, false), (UserData.GetNowHelpStep(), NewHelp.IsVisible("")));
+        Assert.Empty(Lifted());
+    }
+
     private void OpenHome()
     {
         Node canvas = Scene.Add(Canvas.Create("Canvas"));

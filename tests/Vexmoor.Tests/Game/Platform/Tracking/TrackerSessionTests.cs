@@ -68,7 +68,8 @@ public sealed class TrackerSessionTests : PlatformTest
             World.SetPaused(true);
 
             Assert.Equal(isRecorded ? SavedDate.Text(Clock.Now) : EarlierAway, Preferences.GetText("offlineDate"));
-            Assert.Equal(SavedDate.Text(Clock.Now), Preferences.GetText("LastBackgroudTime"));
+            // The background time goes down only with the countdowns' ends, which no economy has read back here.
+            Assert.False(Preferences.Has("LastBackgroudTime"));
             World.SetPaused(false);
         }
         finally
