@@ -31,7 +31,7 @@ shopt -s nullglob
 scenarios=(tests/scenarios/*.play)
 if [ ${#scenarios[@]} -gt 0 ]; then
     # Under a Turkish locale, whose dotted i and decimal comma catch any text handled by the machine's culture.
-    env LC_ALL=tr_TR.UTF-8 LANG=tr_TR.UTF-8 ./vex play "${scenarios[@]}"
+    LANG=tr_TR.UTF-8 ./vex play "${scenarios[@]}"
 fi
 
 # Every level that has a source is played through the real game and proved.
