@@ -32,6 +32,8 @@ scenarios=(tests/scenarios/*.play)
 if [ ${#scenarios[@]} -gt 0 ]; then
     # Under a Turkish locale, whose dotted i and decimal comma catch any text handled by the machine's culture.
     LANG=tr_TR.UTF-8 ./vex play "${scenarios[@]}"
+    # Every popup of the meta game once more, in Chinese.
+    ./vex play tests/scenarios/meta-popups.play --language chinese
 fi
 
 # Every level that has a source is played through the real game and proved.
