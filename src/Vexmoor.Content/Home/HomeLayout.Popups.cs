@@ -16,8 +16,9 @@ internal static partial class HomeLayout
             IconButton("taskButton", "tasks", Tone.Quiet, 150, "@1118").With(Dot("taskImage").Pinned(1, 1).At(-12, -12)),
             IconButton("setButton", "gear", Tone.Quiet, 150, "@1131")).Named("ButtonList");
         column.Require<Stack>().Spacing = 70;
-        // Just off the left edge; the menu button slides it in by its own width.
-        column.Pinned(0, 0.5f).At(0, 260).RequireRect().Pivot = new Vector2(1, 0.5f);
+        // Just off the left edge, below the levels button and its caption; the menu button slides it in by its own
+        // width.
+        column.Pinned(0, 0.5f).At(0, 20).RequireRect().Pivot = new Vector2(1, 0.5f);
         column.IsActive = false;
         Node list = IconButton("list", "menu", Tone.Quiet, 150).At(-432, 671).With(Dot("listImage").Pinned(1, 1).At(-12, -12));
         foreach (Node caption in panel.Descendants().Concat(column.Descendants()).Where(n => n.Name == "caption").ToList())
