@@ -33,5 +33,8 @@ if [ ${#scenarios[@]} -gt 0 ]; then
     ./vex play "${scenarios[@]}"
 fi
 
+# Every screen and popup drawn, so that the pictures keep up with the game.
+./vex shots --out artifacts/shots
+
 # Every level that has a source is played through the real game and proved.
 ./vex levels check
