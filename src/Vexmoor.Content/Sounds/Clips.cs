@@ -26,7 +26,6 @@ public static class Clips
         ("tick", 0.08f, Clicks.Tick),
         ("unpacking", 1.0f, Clicks.Unpacking),
         ("stars", 1.0f, Chimes.Stars),
-        ("hint", 1.0f, Chimes.Stars),
         ("perfect", 1.6f, Chimes.Perfect),
         ("reward", 1.5f, Chimes.Reward),
         ("purchase", 0.9f, Chimes.Purchase),

@@ -31,7 +31,7 @@ public sealed class SoundTemplate : Template<SoundTemplate>, ITable<SoundTemplat
             Effect("death1"), Effect("death2"), Effect("death3"),
             Effect("win"), Effect("stars"), Effect("perfect"), Effect("lose"), Effect("button"),
             Music("bg"), Music("bg1"),
-            Effect("title"), Effect("cheer"), Effect("hint"),
+            Effect("title"), Effect("cheer"),
             Effect("success"), Effect("unpacking"), Effect("reward"), Effect("purchase"),
             .. shots[1..].Select(Effect),
             .. shots.Select(GunShot),
