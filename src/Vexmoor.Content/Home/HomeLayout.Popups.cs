@@ -8,8 +8,10 @@ internal static partial class HomeLayout
     private static Node SidePanel()
     {
         Node panel = Node.OnCanvas("listpenel").Spread();
-        Node shade = Picture("backdrop", 0, 0, "bg_black").Spread();
-        (shade.Require<Image>().Color, shade.IsActive) = (Palette.Ink.WithAlpha(0.5f), false);
+        // Dimmed as under a popup, so that the menu reads as above the grid it opens over.
+        Node shade = Node.OnCanvas("bg_black").Spread();
+        shade.Add<Image>().Sprite = Sprite.White;
+        (shade.Require<Image>().Color, shade.IsActive) = (Palette.Ink.WithAlpha(0.72f), false);
         shade.Add<Button>();
         Node column = Column(
             IconButton("sighButton", "calendar", Tone.Quiet, 150, "@1130").With(Dot("sighImage").Pinned(1, 1).At(-12, -12)),
