@@ -36,5 +36,8 @@ if [ ${#scenarios[@]} -gt 0 ]; then
     ./vex play tests/scenarios/meta-popups.play --language chinese
 fi
 
+# Every screen and popup drawn, so that the pictures keep up with the game.
+./vex shots --out artifacts/shots
+
 # Every level that has a source is played through the real game and proved.
 ./vex levels check

@@ -1,12 +1,14 @@
 #!/usr/bin/env bash
-# Plays the real game in a virtual display and checks its window: it opens and draws, draws again after a resize,
-# takes each of 50 clicks, plays a new player's first minutes with the mouse (the guide, level 1 aimed, fired and
-# crowned, its reward claimed, home again, the guided purchase and merge), and ends with exit code 0 when it is
-# closed, with that progress saved. Usage: tools/window-check.sh
+# Plays the real game, as published for players (see the README) and started from another folder than its own, in a
+# virtual display, and checks its window: it opens and draws, draws again after a resize, takes each of 50 clicks,
+# plays a new player's first minutes with the mouse (the guide, level 1 aimed, fired and crowned, its reward claimed,
+# home again, the guided purchase and merge), and ends with exit code 0 when it is closed, with that progress saved.
+# Usage: tools/window-check.sh
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/tools/need.sh"
 need xvfb xdotool imagemagick x11-utils sqlite3
+need libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxss1 libxkbcommon0
 
 work=$(mktemp -d)
 xvfb=""
@@ -39,8 +41,15 @@ xdpyinfo >/dev/null 2>&1 || fail "the virtual display did not start"
 mkdir -p "$work/data"
 echo '{ "consent": "given" }' >"$work/data/settings.json"
 
-echo "Starting the game..."
-"$root/run.sh" --data-dir "$work/data" >"$work/game.out" 2>&1 &
+echo "Publishing the game..."
+published="$root/artifacts/publish/linux-x64"
+dotnet publish "$root/src/Vexmoor.Desktop" -c Release -r linux-x64 --self-contained -o "$published" --nologo -v quiet \
+    >"$work/game.out" 2>&1 || fail "the game could not be published"
+
+echo "Starting the published game..."
+export XDG_RUNTIME_DIR="$work/runtime"
+mkdir -p -m 700 "$XDG_RUNTIME_DIR"
+(cd / && exec "$published/Vexmoor.Desktop" --data-dir "$work/data") >"$work/game.out" 2>&1 &
 game=$!
 window=""
 for _ in $(seq 600); do

@@ -4,8 +4,8 @@ using Vexmoor.Tools.Levels;
 using Vexmoor.Tools.Play;
 using Vexmoor.Tools.Play.Child;
 
-var root = new RootCommand("The developer's tool of Vexmoor 3D: scripted play, level checks and the benchmark.")
+var root = new RootCommand("The developer's tool of Vexmoor 3D: scripted play, pictures of every screen, level checks and the benchmark.")
 {
-    Subcommands = { PlayVerb.Create(), GameVerb.Create(), BenchCommand.Create(), LevelsVerb.Create() },
+    Subcommands = { PlayVerb.Create(), ShotsVerb.Create(), GameVerb.Create(), BenchCommand.Create(), LevelsVerb.Create() },
 };
 return root.Parse(args).Invoke();

@@ -8,16 +8,19 @@ internal static partial class HomeLayout
     private static Node SidePanel()
     {
         Node panel = Node.OnCanvas("listpenel").Spread();
-        Node shade = Picture("backdrop", 0, 0, "bg_black").Spread();
-        (shade.Require<Image>().Color, shade.IsActive) = (Palette.Ink.WithAlpha(0.5f), false);
+        // Dimmed as under a popup, so that the menu reads as above the grid it opens over.
+        Node shade = Node.OnCanvas("bg_black").Spread();
+        shade.Add<Image>().Sprite = Sprite.White;
+        (shade.Require<Image>().Color, shade.IsActive) = (Palette.Ink.WithAlpha(0.72f), false);
         shade.Add<Button>();
         Node column = Column(
             IconButton("sighButton", "calendar", Tone.Quiet, 150, "@1130").With(Dot("sighImage").Pinned(1, 1).At(-12, -12)),
             IconButton("taskButton", "tasks", Tone.Quiet, 150, "@1118").With(Dot("taskImage").Pinned(1, 1).At(-12, -12)),
             IconButton("setButton", "gear", Tone.Quiet, 150, "@1131")).Named("ButtonList");
         column.Require<Stack>().Spacing = 70;
-        // Just off the left edge; the menu button slides it in by its own width.
-        column.Pinned(0, 0.5f).At(0, 260).RequireRect().Pivot = new Vector2(1, 0.5f);
+        // Just off the left edge, below the levels button and its caption; the menu button slides it in by its own
+        // width.
+        column.Pinned(0, 0.5f).At(0, 20).RequireRect().Pivot = new Vector2(1, 0.5f);
         column.IsActive = false;
         Node list = IconButton("list", "menu", Tone.Quiet, 150).At(-432, 671).With(Dot("listImage").Pinned(1, 1).At(-12, -12));
         foreach (Node caption in panel.Descendants().Concat(column.Descendants()).Where(n => n.Name == "caption").ToList())

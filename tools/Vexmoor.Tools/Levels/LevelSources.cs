@@ -11,6 +11,9 @@ internal sealed class LevelSources(string root)
 {
     public string SourceFolder => Path.Join(root, "src", "Vexmoor.Content", "Levels", "Sources");
 
+    /// <summary>The project's folder, where Vexmoor.slnx is.</summary>
+    public string Root => root;
+
     public string AssetFolder => Path.Join(root, "src", "Vexmoor.Content", "StreamingAssets");
 
     /// <summary>The project around the working folder, found by its solution file.</summary>

@@ -22,24 +22,24 @@ public static class PlayVerb
         DefaultValueFactory = _ => new PlayOptions().Out,
     };
 
-    private static readonly Option<int> Seed = new("--seed")
+    internal static readonly Option<int> Seed = new("--seed")
     {
         Description = "The seed of the game's chance and of the monkey: the same seed gives the same run.",
         DefaultValueFactory = _ => new PlayOptions().Seed,
     };
 
-    private static readonly Option<string?> Language = new("--language")
+    internal static readonly Option<string?> Language = new("--language")
     {
         Description = "The language to play in: english or chinese. Without it, the system's is English.",
     };
 
-    private static readonly Option<string> Size = new("--size")
+    internal static readonly Option<string> Size = new("--size")
     {
         Description = "The size of the shots, WIDTHxHEIGHT.",
         DefaultValueFactory = _ => "540x960",
     };
 
-    public static Command Create()
+    static PlayVerb()
     {
         Language.AcceptOnlyFromAmong("english", "chinese");
         Size.Validators.Add(result =>
@@ -47,6 +47,10 @@ public static class PlayVerb
             if (ParseSize(result.GetValueOrDefault<string>()) is null)
                 result.AddError("--size is WIDTHxHEIGHT, for example 540x960.");
         });
+    }
+
+    public static Command Create()
+    {
         var command = new Command("play", "Plays scenarios on the real game, with no window, on a virtual clock.")
         {
             Arguments = { Files },
@@ -56,7 +60,7 @@ public static class PlayVerb
         return command;
     }
 
-    private static PlayOptions Options(ParseResult parsed)
+    internal static PlayOptions Options(ParseResult parsed)
     {
         (int width, int height) = ParseSize(parsed.GetValue(Size)!)!.Value;
         return new PlayOptions
@@ -75,7 +79,7 @@ public static class PlayVerb
         };
     }
 
-    private static int Run(string[] files, PlayOptions options)
+    internal static int Run(string[] files, PlayOptions options)
     {
         int passed = 0;
         for (int i = 0; i < files.Length; i++)

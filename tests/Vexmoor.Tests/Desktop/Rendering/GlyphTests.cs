@@ -4,11 +4,12 @@ using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Desktop.Rendering;
 
-public sealed class GlyphTests
+public sealed class GlyphTests : WorldTest
 {
     /// <summary>
     /// The Chinese font is cut down to the characters that the game's texts use, so a text added or changed after the
-    /// cut would show gaps where its new characters should be.
+    /// cut would show gaps where its new characters should be: the string table's, the consent pages' and those that
+    /// the screens' layouts are built with.
     /// </summary>
     [Fact]
     public void Every_character_of_every_text_in_both_languages_has_a_glyph()
@@ -16,7 +17,10 @@ public sealed class GlyphTests
         using var latin = new SKFont(FontTypeface.Shared.Latin);
         using var chinese = new SKFont(FontTypeface.Shared.Chinese);
         IEnumerable<(string Key, string Text)> texts = Phrasebook.All
-            .SelectMany(phrase => new[] { (phrase.Key, phrase.English), (phrase.Key, phrase.Chinese) });
+            .SelectMany(phrase => new[] { (phrase.Key, phrase.English), (phrase.Key, phrase.Chinese) })
+            .Concat(GDPRTemplate.Dic().Values.Select(row => (row.key, row.text)))
+            .Concat(Vexmoor.Tests.Content.AskedForTests.Layouts().SelectMany(layout => layout.Root.Descendants()
+                .Select(node => (layout.Path, node.Get<Label>()?.Text ?? ""))));
 
         string[] missing =
         [
