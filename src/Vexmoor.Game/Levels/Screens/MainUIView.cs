@@ -48,6 +48,8 @@ public sealed partial class MainUIView : UIView
         _teach.GetChild("text1")?.Get<Label>()?.Text = Common.GetString("@1161");
         _teach.GetChild("text2")?.Get<Label>()?.Text = Common.GetString("@1162");
         _over = _top.GetChild("over");
+        _over?.Get<Label>()?.Text = Common.GetString("@1189");
+        _btnSkip?.FindBelow("label")?.Get<Label>()?.Text = Common.GetString("@1188");
         ScheduleModule.AddTimer(SkipDelay, ShowSkipButton);
         _top?.IsActive = true;
         if (!isInit)
