@@ -146,7 +146,5 @@ public static class Phrasebook
         new("@1185", "on off", "开 关"),
         new("@1186", "Loading", "加载中"),
         new("@1187", "Acc.", "加速"),
-        new("@1188", "Skip", "跳过"),
-        new("@1189", "Out of shots!", "子弹打光了！"),
     ];
 }

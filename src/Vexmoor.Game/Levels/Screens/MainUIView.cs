@@ -6,6 +6,10 @@ public sealed partial class MainUIView : UIView
     private const int SkipDelay = 5000;
     private const float TopReturnSeconds = 2;
 
+    // The level screen's own words, which the text table has no row for.
+    private static readonly Phrase OutOfShots = new("level:outofshots", "Out of shots!", "子弹打光了！");
+    private static readonly Phrase Skip = new("level:skip", "Skip", "跳过");
+
     private Image? _blackImage;
     private Node? _btnBack;
     private bool isInit;
@@ -48,8 +52,8 @@ public sealed partial class MainUIView : UIView
         _teach.GetChild("text1")?.Get<Label>()?.Text = Common.GetString("@1161");
         _teach.GetChild("text2")?.Get<Label>()?.Text = Common.GetString("@1162");
         _over = _top.GetChild("over");
-        _over?.Get<Label>()?.Text = Common.GetString("@1189");
-        _btnSkip?.FindBelow("label")?.Get<Label>()?.Text = Common.GetString("@1188");
+        _over?.Get<Label>()?.Text = OutOfShots.In(SettingReader.Language);
+        _btnSkip?.FindBelow("label")?.Get<Label>()?.Text = Skip.In(SettingReader.Language);
         ScheduleModule.AddTimer(SkipDelay, ShowSkipButton);
         _top?.IsActive = true;
         if (!isInit)
