@@ -53,6 +53,21 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
     }
 
     [Fact]
+    public void A_pose_that_wins_only_by_wounding_first_counts_among_the_winning_poses()
+    {
+        // From level 65 on an enemy takes two hits: the first volley downs nobody, the second wins.
+        const string Tough = "idea Turn and shoot\ngun 1011\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\n"
+            + "enemy 2.2 0 1.5 yaw 180 arms none\nsolution turn 15 fire wait 1 fire\n";
+        _ground.Write(70, Tough);
+
+        var pruned = PoseSweep.Run(_ground.Proving, 70, "1011");
+        var played = PoseSweep.Run(_ground.Proving, 70, "1011", isPruned: false);
+
+        Assert.Contains(15, pruned.Winning);
+        Assert.Equal(played.Winning, pruned.Winning);
+    }
+
+    [Fact]
     public void Logs_set_rolling_count_for_their_pose_though_they_land_after_the_next_volley()
     {
         LevelReport report = _ground.Prove(2, Timber);

@@ -33,8 +33,9 @@ internal static class PoseSweep
     }
 
     /// <summary>
-    /// Fires from the pose until the shots run out or the run is decided. A volley that downs nobody, in a run that
-    /// has set off no prop, leaves all as it was, so every later one would repeat it: the pose cannot win.
+    /// Fires from the pose until the shots run out or the run is decided. A volley that hurts nobody, in a run that
+    /// has set off no prop, leaves all as it was, so every later one would repeat it: the pose cannot win. One that
+    /// only wounds an enemy who takes two hits has changed something, and the next volley may down him.
     /// </summary>
     private static bool Wins(ProvingGround ground, int level, string gun, int turn)
     {
@@ -43,10 +44,10 @@ internal static class PoseSweep
         int allowance = ProvingGround.Manager.Allowance;
         for (int shot = 1; shot <= allowance; shot++)
         {
-            int down = ground.Now().Down;
+            float health = ground.HealthLeft;
             ground.Fire();
             Outcome outcome = ground.Settle(shot == allowance ? ProvingGround.LastJudgement : Landing);
-            if (!outcome.IsDecided && outcome.Down == down && ground.PropsSetOff == 0)
+            if (!outcome.IsDecided && ground.HealthLeft == health && ground.PropsSetOff == 0)
                 return false;
             if (!outcome.IsDecided)
                 outcome = ground.Settle(BetweenVolleys);

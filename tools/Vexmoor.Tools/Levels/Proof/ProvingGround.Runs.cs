@@ -46,6 +46,9 @@ internal sealed partial class ProvingGround
         _cast.Count(gunner => !gunner.IsFriendly() && !IsDown(gunner)),
         _cast.Count(IsDown));
 
+    /// <summary>The health that the cast has left, the fallen counting none: it drops with every hit that lands.</summary>
+    public float HealthLeft => _cast.Sum(gunner => IsDown(gunner) ? 0 : gunner.CurrentHp());
+
     /// <summary>
     /// Runs frames until the run is decided, or must go the way it is going, or the time is up. An ally down
     /// decides a loss. A run in which no prop was set off can change no more once its last shot has landed: after
