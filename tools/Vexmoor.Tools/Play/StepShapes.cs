@@ -33,6 +33,7 @@ public static class StepShapes
         ["expect hidden"] = [["NODE"]],
         ["expect sound"] = [["CLIP"]],
         ["tree"] = [[]],
+        ["poses"] = [["NAME"]],
         ["shot"] = [["NAME"]],
     };
 

@@ -27,6 +27,7 @@ internal sealed partial class Stagehand
             case "monkey": output.Add(new Monkey(this, _chance).Play(step.Number(0))); break;
             case "turn" or "fire" or "solve": Level(step); break;
             case "tree": output.AddRange(NodeTree.Lines()); break;
+            case "poses": output.Add(Poses.Line(step[0])); break;
             case "shot": Shot(step[0]); break;
             case "close": Dispose(); break;
             default: Expect(step); break;
