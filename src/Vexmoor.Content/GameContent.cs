@@ -6,6 +6,13 @@ public static class GameContent
     /// <summary>The scene that a start opens when no other is asked for.</summary>
     public const string FirstScene = Game.FirstScene.Name;
 
+    /// <summary>
+    /// The solid models, which are plain geometry and take a while to make: made behind the first screens, the first
+    /// level of each chapter does not stall on its scenery, figures and guns.
+    /// </summary>
+    public static IEnumerable<string> ModelPaths(Catalogue catalogue) =>
+        catalogue.Paths.Where(path => path.StartsWith("Models/", StringComparison.Ordinal));
+
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue();

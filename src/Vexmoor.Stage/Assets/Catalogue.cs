@@ -17,6 +17,29 @@ public sealed class Catalogue
 
     public void AddScene(string name, Func<Node[]> build) => Add(name, () => new SceneLayout(build));
 
+    /// <summary>
+    /// Makes these assets on a worker thread, in order, so that the frame that first asks for one finds it made. Only
+    /// for assets whose making touches nothing but its own inputs; one asked for while it is being made is waited for.
+    /// </summary>
+    public System.Threading.Tasks.Task Prepare(IEnumerable<string> paths)
+    {
+        Lazy<object>[] wanted = [.. paths.Select(path => _assets.GetValueOrDefault(path)).OfType<Lazy<object>>()];
+        return System.Threading.Tasks.Task.Run(() =>
+        {
+            foreach (Lazy<object> asset in wanted)
+            {
+                // A failure is left for the caller who asks, who sees it as it would have without this.
+                try
+                {
+                    _ = asset.Value;
+                }
+                catch (Exception)
+                {
+                }
+            }
+        });
+    }
+
     public T? Find<T>(string path)
         where T : class => _assets.GetValueOrDefault(path)?.Value as T;
 }

@@ -32,6 +32,25 @@ public sealed class ResourceTests : StageTest
         Assert.Null(missing.Asset);
     }
 
+    [Fact]
+    public async System.Threading.Tasks.Task Assets_made_ahead_are_made_once_and_a_failure_still_reaches_whoever_asks()
+    {
+        int made = 0;
+        Catalogue.Add("Known", () =>
+        {
+            System.Threading.Interlocked.Increment(ref made);
+            return Beep;
+        });
+        Catalogue.Add("Broken", () => throw new InvalidDataException("no such clip"));
+
+        await Catalogue.Prepare(["Known", "Broken", "Missing"]);
+        Assert.Equal(1, made);
+
+        Assert.Same(Beep, Assets.Load<SoundClip>("Known"));
+        Assert.Equal(1, made);
+        Assert.Throws<InvalidDataException>(() => Assets.Load<SoundClip>("Broken"));
+    }
+
     public static TheoryData<byte[]?, string?> Bundles => new()
     {
         { Bundle.Pack(("Levels/one.json", "{\"n\":1}")), "{\"n\":1}" },

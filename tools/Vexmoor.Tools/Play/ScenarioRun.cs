@@ -13,6 +13,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
 
     private const string NoLevel = "not available: no level is running";
 
+    private readonly Dictionary<string, string> _poses = [];
     private GameProcess? _game;
 
     /// <summary>Games started so far: each start plays on a chance of its own, drawn from the seed.</summary>
@@ -37,6 +38,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
             case "wait" when _game is null: offstage.Now += TimeSpan.FromSeconds(step.Number(0)); break;
             case "clock" when _game is null: offstage.Now = DateTime.ParseExact(step[0], Written.DateFormat, Written.Culture); break;
             case "expect saved" or "expect absent" when _game is null: ExpectSaved(step); break;
+            case "poses": Poses(step); break;
             default: Send(step, required: true); break;
         }
     }
@@ -106,6 +108,18 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
 
         if (!answer.Ok)
             throw new StepFailure(answer.Expected, answer.Found);
+    }
+
+    /// <summary>The first poses of a name are kept; each later one, from this process or another, must match them.</summary>
+    private void Poses(Step step)
+    {
+        if (_game is null)
+            throw new StepFailure($"a running game for \"{step.Verb}\"", "no game running: start it first");
+        Answer answer = _game.Send(step);
+        Take(answer);
+        string found = answer.Output.LastOrDefault() ?? "";
+        if (!_poses.TryAdd(step[0], found) && _poses[step[0]] != found)
+            throw new StepFailure(_poses[step[0]], found);
     }
 
     private void ExpectSaved(Step step)

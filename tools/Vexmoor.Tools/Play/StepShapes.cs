@@ -37,6 +37,7 @@ public static class StepShapes
         ["expect silence"] = [["CLIP"]],
         ["expect steady"] = [[]],
         ["tree"] = [[]],
+        ["poses"] = [["NAME"]],
         ["shot"] = [["NAME"]],
     };
 

@@ -84,8 +84,14 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
             return page.Slot;
         }
 
-        Draw(camera, page.Width, page.Height, Premultiplied(camera.Background), keepsColour: false);
-        Target.Resolve(page.Width, page.Height, page.Framebuffer, 0, 0);
+        long signature = ViewSignature.Of(_scene, camera, page.Width, page.Height) ^ (Multisamples ? 1 : 0);
+        if (signature != page.Drawn)
+        {
+            Draw(camera, page.Width, page.Height, Premultiplied(camera.Background), keepsColour: false);
+            Target.Resolve(page.Width, page.Height, page.Framebuffer, 0, 0);
+            page.Drawn = signature;
+        }
+
         state.Restore(_gl);
         return page.Slot;
     }

@@ -18,6 +18,9 @@ internal sealed class ViewPage(int page, uint framebuffer)
     public int Frame { get; set; } = -1;
 
     public AtlasSlot Slot { get; set; }
+
+    /// <summary>What the page's picture was drawn from; 0 when it holds none of its camera's.</summary>
+    public long Drawn { get; set; }
 }
 
 /// <summary>
@@ -47,7 +50,12 @@ internal sealed class ViewPages(GL gl, ITextureHost host, Func<int, uint> pageTe
 
         if (page?.Frame == _frame)
             return (page, false);
-        page ??= Free() ?? Add();
+        if (page is null)
+        {
+            page = Free() ?? Add();
+            page.Drawn = 0;
+        }
+
         page.Camera = camera;
         page.Frame = _frame;
         (page.Width, page.Height) = (Math.Clamp(width, 1, Side), Math.Clamp(height, 1, Side));

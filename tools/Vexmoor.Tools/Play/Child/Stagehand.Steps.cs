@@ -29,6 +29,7 @@ internal sealed partial class Stagehand
             case "census": output.Add(_census.Take(World)); break;
             case "turn" or "fire" or "solve": Level(step); break;
             case "tree": output.AddRange(NodeTree.Lines()); break;
+            case "poses": output.Add(Poses.Line(step[0])); break;
             case "shot": Shot(step[0]); break;
             case "close": Dispose(); break;
             default: Expect(step); break;

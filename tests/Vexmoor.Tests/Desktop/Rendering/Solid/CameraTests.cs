@@ -85,6 +85,28 @@ public sealed class CameraTests : SolidTest
         Assert.Equal(0, Solid.CamerasDrawn);
     }
 
+    [Fact]
+    public void An_offscreen_picture_is_drawn_again_only_when_what_it_shows_has_changed()
+    {
+        Camera camera = Diorama.AddCamera(new Vector3(0, 0, -6), 0);
+        (camera.IsOffscreen, camera.Background) = (true, Blue);
+        Scene.Add(Canvas.Create("UIRoot")).AddChild(Node.OnCanvas("view", 600, 600)).Add<CameraView>().Camera = camera;
+        MeshView box = Plain(Red, new Vector3(-2, 0, 0));
+        Frames();
+        Draw();
+        Assert.Equal(1, Solid.CamerasDrawn);
+        Draw();
+        Assert.Equal(0, Solid.CamerasDrawn);
+
+        box.Node.LocalPosition = new Vector3(2, 0, 0);
+        Draw();
+        Assert.Equal(1, Solid.CamerasDrawn);
+        int side = (int)(Width * 0.16f);
+        using SKBitmap picture = Save();
+        Assert.NotEqual(new SKColor(0, 0, 255), picture.GetPixel(Width / 2 + side, Height / 2));
+        Assert.Equal(new SKColor(0, 0, 255), picture.GetPixel(Width / 2 - side, Height / 2));
+    }
+
     private SKBitmap Save()
     {
         string path = Path.Join(Path.GetTempPath(), $"vexmoor-view-{Environment.ProcessId}.png");

@@ -30,6 +30,8 @@ public sealed class SteadyFrameTests : SolidTest
         for (int i = 0; i < 20; i++)
             Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(2, Solid.CamerasDrawn);
+
+        // The view's picture still stands: only the camera behind the canvas is drawn again.
+        Assert.Equal(1, Solid.CamerasDrawn);
     }
 }
