@@ -28,13 +28,11 @@ internal sealed partial class Stagehand
             case "expect sound":
                 ExpectSound(step[0]);
                 break;
-<<<<<<< HEAD
             case "expect silence":
                 ExpectSilence(step[0]);
-=======
+                break;
             case "expect steady":
                 _census.ExpectSteady();
->>>>>>> sound
                 break;
             default:
                 throw new StepFailure("a step for the running game", $"\"{step.Verb}\", which is not one");
