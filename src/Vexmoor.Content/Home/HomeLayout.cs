@@ -11,6 +11,19 @@ internal static partial class HomeLayout
     /// <summary>Above the screens of a level, so that the counters stay in sight over the result.</summary>
     private const int TopSorting = 5;
 
+    /// <summary>
+    /// The buttons that click when pressed. The buy button and the gun on its stand sound for themselves: a purchase,
+    /// a refusal or a shot.
+    /// </summary>
+    private static readonly string[] ClickingButtons =
+    [
+        "ChoseLevelbutton", "taskbutton", "model", "startbutton", "timeprop", "luckydial", "bg_black", "list",
+        "sighButton", "taskButton", "setButton", "dospeed", "shop", "getbutton", "deblockgetbutton",
+        "deblockReturnMain", "costbutton", "returnMain", "ensurebutton", "recyclereturnMain", "noupGunButton",
+        "adButton", "choosebutton", "doubletipsbutton", "deblockfreeDiabutton", "freebutton", "upGunbutton", "dropbox",
+        "GDPR",
+    ];
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddLayout(Game.Home.URL, Build);
@@ -33,6 +46,8 @@ internal static partial class HomeLayout
             ParachuteLayout.Banner().At(0, 300),
             Currency());
         NameTextKeys(home);
+        foreach (string button in ClickingButtons)
+            home.FindBelow(button)!.Clicking();
         return home;
     }
 
