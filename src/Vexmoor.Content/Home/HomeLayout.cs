@@ -11,18 +11,8 @@ internal static partial class HomeLayout
     /// <summary>Above the screens of a level, so that the counters stay in sight over the result.</summary>
     private const int TopSorting = 5;
 
-    /// <summary>
-    /// The buttons that click when pressed. The buy button and the gun on its stand sound for themselves: a purchase,
-    /// a refusal or a shot.
-    /// </summary>
-    private static readonly string[] ClickingButtons =
-    [
-        "ChoseLevelbutton", "taskbutton", "model", "startbutton", "timeprop", "luckydial", "bg_black", "list",
-        "sighButton", "taskButton", "setButton", "dospeed", "shop", "getbutton", "deblockgetbutton",
-        "deblockReturnMain", "costbutton", "returnMain", "ensurebutton", "recyclereturnMain", "noupGunButton",
-        "adButton", "choosebutton", "doubletipsbutton", "deblockfreeDiabutton", "freebutton", "upGunbutton", "dropbox",
-        "GDPR",
-    ];
+    /// <summary>The side menu's buttons, which click when pressed as the popups' buttons do.</summary>
+    private static readonly string[] ClickingButtons = ["list", "bg_black", "sighButton", "taskButton", "setButton"];
 
     public static void Register(Catalogue catalogue)
     {
