@@ -46,8 +46,8 @@ internal static partial class HomeLayout
             GunPicture("lowGunImage").At(-220, 90), Icon("forward", 90, "jiantou").At(0, 90), GunPicture("upGunImage").At(220, 90),
             Label("", 38, 330, "gunfreelownameText").At(-220, -20), Label("", 34, 330, "gunfreelowinfoText").At(-220, -70),
             Label("", 38, 330, "gunfreeupnameText").At(220, -20), Label("", 34, 330, "gunfreeupinfoText").At(220, -70),
-            Row(Button("noupGunButton", "@1133", Tone.Quiet, new Vector2(330, 130)),
-                Button("upGunbutton", "@1139", Tone.Video, new Vector2(330, 130), "video")).At(0, -220)));
+            Row(Button("noupGunButton", "@1133", Tone.Quiet, ButtonSize with { X = 300 }),
+                Button("upGunbutton", "@1139", Tone.Video, ButtonSize with { X = 500 }, "video")).At(0, -220)));
 
     /// <summary>A dimmed screen that stops touches behind it, with the paper panel that pops in on it.</summary>
     private static Node View(string name, string title, params Node[] content)

@@ -11,6 +11,9 @@ internal static partial class HomeLayout
     /// <summary>Above the screens of a level, so that the counters stay in sight over the result.</summary>
     private const int TopSorting = 5;
 
+    /// <summary>The side menu's buttons, which click when pressed as the popups' buttons do.</summary>
+    private static readonly string[] ClickingButtons = ["list", "bg_black", "sighButton", "taskButton", "setButton"];
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddLayout(Game.Home.URL, Build);
@@ -33,6 +36,8 @@ internal static partial class HomeLayout
             ParachuteLayout.Banner().At(0, 300),
             Currency());
         NameTextKeys(home);
+        foreach (string button in ClickingButtons)
+            home.FindBelow(button)!.Clicking();
         return home;
     }
 

@@ -24,6 +24,25 @@ public static partial class Theme
         return button.With(row);
     }
 
+    /// <summary>Gives the node's button, or its toggle, the click sound that plays while sound is on.</summary>
+    public static Node Clicking(this Node node)
+    {
+        ButtonSoundEffect sound = node.GetOrAdd<ButtonSoundEffect>();
+        if (node.Get<Toggle>() is not null)
+            sound.Uitype = ButtonSoundEffect.UiType.Toggle;
+        return node;
+    }
+
+    /// <summary>Gives every button and toggle below the root its click sound.</summary>
+    public static Node AllClicking(this Node root)
+    {
+        foreach (Button button in root.GetAllBelow<Button>(includeInactive: true))
+            button.Node.Clicking();
+        foreach (Toggle toggle in root.GetAllBelow<Toggle>(includeInactive: true))
+            toggle.Node.Clicking();
+        return root;
+    }
+
     /// <summary>A square button that shows only an icon, with a caption under it if one is given.</summary>
     public static Node IconButton(string name, string icon, Tone tone = Tone.Quiet, float size = 150, string? caption = null)
     {

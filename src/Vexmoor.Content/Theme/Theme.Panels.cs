@@ -34,10 +34,16 @@ public static partial class Theme
         return popup.With(panel);
     }
 
-    /// <summary>White lettering laid straight on the paper turns to ink, which stands out on cream; buttons keep theirs.</summary>
+    /// <summary>The dark pieces that may lie on paper and carry white lettering of their own, as buttons do.</summary>
+    private static readonly HashSet<string> DarkPieces = ["bar-track", "pill", "well", "badge-number"];
+
+    /// <summary>
+    /// White lettering laid straight on the paper turns to ink, which stands out on cream; buttons and dark pieces
+    /// keep theirs.
+    /// </summary>
     private static void PutOnPaper(Node node)
     {
-        if (node.Get<Control>() is not null)
+        if (node.Get<Control>() is not null || DarkPieces.Contains(node.Get<Image>()?.Sprite?.Name ?? ""))
             return;
 
         if (node.Get<Label>() is { Outline: OutlineShare } label && label.Color == Color.White)

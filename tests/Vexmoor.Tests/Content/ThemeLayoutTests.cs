@@ -68,6 +68,23 @@ public sealed class ThemeLayoutTests : CanvasTest
     }
 
     [Fact]
+    public void Lettering_on_a_dark_piece_of_the_paper_stays_white_and_outlined()
+    {
+        Node popup = Popup(
+            "Accelerate",
+            Label("Get 150s of speed-up"),
+            Bar("timebg", 700, 70).With(Label("02:28", 44, 300, "time")),
+            Picture("pill", 150, 76, "chance").With(Label("25%", 42, 130, "probability")));
+
+        Assert.Equal(Palette.Ink, popup.Require<Label>("panel/label").Color);
+        foreach (string name in (string[])["timebg/time", "chance/probability"])
+        {
+            Label label = popup.Require("panel").Require<Label>(name);
+            Assert.Equal((Color.White, OutlineShare), (label.Color, label.Outline));
+        }
+    }
+
+    [Fact]
     public void A_scroller_hides_and_shields_the_rows_beyond_its_edge_until_they_are_scrolled_into_view()
     {
         Node[] rows = [.. Enumerable.Range(1, 8).Select(i => Button($"row{i}", $"{i}"))];

@@ -7,9 +7,9 @@ public static class HomePopups
 {
     public static void Register(Catalogue catalogue)
     {
-        catalogue.AddLayout(Game.OfflineReward.URL, OfflineLayout.Build);
-        catalogue.AddLayout(Game.TimeSpeed.URL, TimeSpeedLayout.Build);
-        catalogue.AddLayout(Game.TimeTool.URL, TimeToolLayout.Build);
+        catalogue.AddLayout(Game.OfflineReward.URL, () => OfflineLayout.Build().AllClicking());
+        catalogue.AddLayout(Game.TimeSpeed.URL, () => TimeSpeedLayout.Build().AllClicking());
+        catalogue.AddLayout(Game.TimeTool.URL, () => TimeToolLayout.Build().AllClicking());
         catalogue.AddLayout(Game.NewHelp.URL, NewHelpLayout.Build);
         GunListLayout.Register(catalogue);
     }

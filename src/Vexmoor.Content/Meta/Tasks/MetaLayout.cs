@@ -30,11 +30,7 @@ internal static class MetaLayout
                 label.Node.Name = label.Text;
         }
 
-        foreach (Button button in root.GetAllBelow<Button>(includeInactive: true))
-            button.Node.GetOrAdd<ButtonSoundEffect>();
-        foreach (Toggle toggle in root.GetAllBelow<Toggle>(includeInactive: true))
-            toggle.Node.GetOrAdd<ButtonSoundEffect>().Uitype = ButtonSoundEffect.UiType.Toggle;
-        return root;
+        return root.AllClicking();
     }
 
     /// <summary>A node that starts hidden.</summary>

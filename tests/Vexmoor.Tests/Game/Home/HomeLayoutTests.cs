@@ -79,4 +79,20 @@ public sealed class HomeLayoutTests : HomeWorld
             Assert.True(area.Min.X >= -1 && area.Max.X <= Canvas.Width + 1 && area.Min.Y >= -1 && area.Max.Y <= Canvas.Height + 1, $"{node.Path} runs off the screen at {area}.");
         }
     }
+
+    [Fact]
+    public void The_free_upgrade_letters_its_buttons_as_large_as_the_other_popups_do()
+    {
+        Open();
+
+        float size = LabelOf("getbutton").Size;
+        foreach (string button in new[] { "noupGunButton", "upGunbutton" })
+        {
+            Label label = LabelOf(button);
+            Assert.Equal(size, label.Size);
+            Assert.True(label.NaturalWidth <= (label.HugsUpTo ?? label.Rect.Size.X), $"\"{label.Text}\" shrinks to fit {button}.");
+        }
+    }
+
+    private Label LabelOf(string button) => Screen.cc(button)!.Descendants().First(node => node.Get<Label>() is not null).Require<Label>();
 }

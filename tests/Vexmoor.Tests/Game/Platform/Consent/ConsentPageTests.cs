@@ -36,6 +36,28 @@ public sealed class ConsentPageTests : PlatformTest
         Assert.Equal((storedAnalytics, storedAds), (Store.Saved[Gdpr.ANALYTICS], Store.Saved[Gdpr.ADVERTISING]));
     }
 
+    [Theory]
+    [InlineData(0, 0, true, true)]
+    [InlineData(1, 0, false, true)]
+    [InlineData(0, 1, true, false)]
+    [InlineData(1, 1, false, false)]
+    public void The_privacy_button_opens_the_switches_as_they_are_stored(
+        int analytics, int advertising, bool analyticsOn, bool advertisingOn)
+    {
+        Preferences.Set(Gdpr.IsEUNameKey, 1);
+        Preferences.Set(Gdpr.ANALYTICS, analytics);
+        Preferences.Set(Gdpr.ADVERTISING, advertising);
+
+        PrivacyPage.Open();
+        Frames(2);
+
+        Assert.NotNull(Scene.Find("thirdPage"));
+        Assert.Equal((analyticsOn, advertisingOn), (Pages.switchbutton1!.Ison, Pages.switchbutton2!.Ison));
+        Assert.Equal(
+            (analyticsOn, advertisingOn),
+            (Pages.switchbutton1.Openbg!.Node.IsActive, Pages.switchbutton2.Openbg!.Node.IsActive));
+    }
+
     [Fact]
     public void Accepting_everything_on_the_first_page_stores_both_consents_and_starts_the_game()
     {
