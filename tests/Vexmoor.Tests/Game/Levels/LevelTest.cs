@@ -27,6 +27,7 @@ public abstract class LevelTest : WorldTest
         GameScenes.Register(Catalogue);
         Scene.Load(GameScenes.GameScene);
         Frames(2);
+        Scene.Require("Loading").DestroyNow();
         _results = Scene.Add(new Node("results")).Add<ResultWatch>();
         GameStateModule.AddMsgListener<GameStateEnterMsg>(msg => Entered.Add(msg.EnterStateName));
         UIModule.AddMsgListener<UIOpenMsg>(msg =>
