@@ -32,7 +32,7 @@ public sealed partial class Gunner
         if (oneShotOneKill)
             _currentHp = 0;
         else if (ChosenGun.Row is { } gun && LevelTemplate.Tem(GamePlayModule.CurrentLevel) is { } level)
-            _currentHp -= (1 - AbsorbedShare(gun.Level, level.Gunlevel)) * gun.hurt;
+            _currentHp -= (1 - Absorbed(gun.Level, level.Gunlevel)) * gun.hurt;
 
         if (_currentHp > 0)
         {
@@ -50,6 +50,15 @@ public sealed partial class Gunner
     /// <summary>The share of a hit that a gun too weak for the level loses, by how many levels it falls short.</summary>
     public static float AbsorbedShare(int gunLevel, int levelNeeds) =>
         GamePlayConst.AbsorbFactorArray[Math.Clamp(levelNeeds - gunLevel, 0, GamePlayConst.AbsorbFactorArray.Count - 1)];
+
+    private static float Absorbed(int gunLevel, int levelNeeds)
+    {
+        float absorbed = AbsorbedShare(gunLevel, levelNeeds);
+        int below = Math.Clamp(levelNeeds - gunLevel, 0, GamePlayConst.AbsorbFactorArray.Count - 1);
+        LogModule.Debug(string.Concat("枪等级", Invariant.Text(gunLevel), "关卡要求", Invariant.Text(levelNeeds), "相差等级",
+            Invariant.Text(below), "伤害吸收", (absorbed * 100).ToString(System.Globalization.CultureInfo.InvariantCulture), "%"));
+        return absorbed;
+    }
 
     protected override void OnStep()
     {

@@ -52,6 +52,8 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
     {
         _canShoot = true;
         LevelTemplate? row = LevelTemplate.Tem(GamePlayModule.CurrentLevel);
+        if (row is null)
+            LogModule.Debug("May be level design mode, hp set to 1");
         _actionLimit = row?.Operation ?? 100;
         _currentHp = _totalHp = row is null || Friendly ? 1 : row.Life;
         _damageableComponent = Node.GetOrAdd<Damageable>();

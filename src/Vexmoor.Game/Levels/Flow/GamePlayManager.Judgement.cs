@@ -39,6 +39,7 @@ public sealed partial class GamePlayManager
 
     private void PlayDeaths()
     {
+        // Shuffled at every judgement, whoever fell: the world's dice are shared, and the levels' solutions count on them.
         int died = _lastAllyCount - _sides.Allies.Count + (_lastEnemyCount - _sides.Enemies.Count);
         for (int i = DeathSounds.Length - 1; i > 0; i--)
         {

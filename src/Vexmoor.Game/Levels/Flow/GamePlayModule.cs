@@ -85,9 +85,10 @@ public sealed class GamePlayModule : Module
     public static void ShowHint()
     {
         LogModule.Debug("显示提示");
-        _instance?._tutorialManager?.ShowHint();
         LevelSound.Play("Common:hint");
         Reset();
+        if (IsTutorialLevel())
+            _instance?._tutorialManager?.ShowHint();
     }
 
     public static void SkipLevel()

@@ -32,9 +32,8 @@ public sealed class InputController(IDragTarget? target = null)
     public static float TargetYaw(float dx, float width) =>
         MathF.Round(Speed * dx / width / SnapAngle, MidpointRounding.ToEven) * SnapAngle;
 
-    public void Initializae()
-    {
-    }
+    /// <summary>A press left open by the last run, its finger lifted over a screen, is forgotten.</summary>
+    public void Initializae() => (_firstPress, _hasOpenFire, m_bypassDrag, _pressDuration) = (false, false, false, 0);
 
     public void UpdateInput()
     {
@@ -48,6 +47,10 @@ public sealed class InputController(IDragTarget? target = null)
         {
             if (!_firstPress)
             {
+                // A press on a popup, its backdrop or any screen that takes touches is not the level's.
+                if (Pointer.WasPressOnCanvas)
+                    return;
+
                 (_firstPress, _hasOpenFire, _startPos, _lastPos, _pressDuration, m_bypassDrag) =
                     (true, false, pointer, pointer, 0, false);
                 manager?.RecordGunnersRotation();

@@ -75,6 +75,10 @@ public sealed partial class GameResult
 
     private void DoGetReward(int multiplier)
     {
+        if (!_isOfferOpen)
+            return;
+
+        _isOfferOpen = false;
         if (coin != 0)
         {
             Fly("addcoin", "cointarget", "coin");

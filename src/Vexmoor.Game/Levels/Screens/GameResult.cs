@@ -14,6 +14,9 @@ public sealed partial class GameResult : Component
     private GamePlayManager? gamePlayManager;
     private Vector2 coinNormalPosition;
     private bool _isBound;
+
+    /// <summary>An amount is shown and not yet claimed: one claim, by tap, by video or at the exit, pays it.</summary>
+    private bool _isOfferOpen;
     private ScreenLife? _life;
 
     public static GameResult? Inst { get; private set; }
@@ -44,6 +47,12 @@ public sealed partial class GameResult : Component
 
         Inst = null;
     }
+
+    /// <summary>
+    /// The game ends in good order before the player claimed: the stars are already saved, so the level would never
+    /// pay again. The amount shown is credited as a plain claim.
+    /// </summary>
+    public static void PayUnclaimed() => Inst.IfExists()?.DoGetReward(1);
 
     public static bool IsVisible() => Inst.IfExists() is { Node.IsShown: true };
 
@@ -84,6 +93,7 @@ public sealed partial class GameResult : Component
         double levelCoin = LevelTemplate.Tem(level) is null ? 0 : API.GetPassLevelCoin(level);
         coin = levelCoin * GameResultShares.ShareOf(result, lastStar, isCrown);
         diamond = GameResultShares.DiamondsOf(result, level, lastStar, isCrown);
+        _isOfferOpen = coin != 0 || diamond != 0;
         LandStars(result);
         WriteAmounts();
         _life?.After(3.3f, ShowConfetti);

@@ -55,11 +55,8 @@ public sealed class LevelItem : Component
     {
         Common.PlaySoundEffect("Common:button");
         LevelNative.Impact();
-        if (mLevel >= 4 && !Device.IsOnline)
-        {
-            GameUIModule.Advance?.Tips.CommonTips(Common.GetString("@1084"));
+        if (!LevelStarts.CanLoad(mLevel))
             return;
-        }
 
         if (GameData.GetMaxPlayableLevel() < mLevel)
         {
@@ -69,5 +66,4 @@ public sealed class LevelItem : Component
 
         LevelStarts.Play(mLevel, ListCode);
     }
-
 }

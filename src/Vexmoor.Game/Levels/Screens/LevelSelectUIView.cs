@@ -52,8 +52,16 @@ public sealed class LevelSelectUIView : UIView
 
         _imgBg?.Sprite = Assets.Load<Sprite>(MainUIIntroView.BackgroundPath + "1");
         UpdateAllDots();
-        if (Common.IsIphoneXSeries() && _top?.Rect is { } top)
-            top.Position -= new Vector2(0, 80);
+        if (Common.IsIphoneXSeries())
+            DoUIAdaption(root.GetChild("Scroll View")?.Rect);
+    }
+
+    /// <summary>On a notched screen the top bar drops below the notch and the pages make room for it.</summary>
+    private void DoUIAdaption(ScreenRect? list)
+    {
+        _top?.Rect?.Position -= new Vector2(0, 80);
+        if (list is not null)
+            (list.OffsetMax, list.OffsetMin) = (new Vector2(0, -350), new Vector2(0, 245));
     }
 
     private static void OnGetItemByIndex(Node page, int index)

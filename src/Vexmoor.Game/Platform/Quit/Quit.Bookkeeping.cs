@@ -10,8 +10,9 @@ public sealed partial class Quit
     public static bool IsKept => s_keptFor == World.Current;
 
     /// <summary>
-    /// Sends the play time since its last report and does what going to the background does: the background time
-    /// and the offline date are saved, game time stops and the play timers are stopped with their totals saved.
+    /// Credits a level's reward left unclaimed, sends the play time since its last report and does what going to the
+    /// background does: the background time and the offline date are saved, game time stops and the play timers are
+    /// stopped with their totals saved.
     /// </summary>
     public static void Bookkeeping()
     {
@@ -19,6 +20,7 @@ public sealed partial class Quit
             return;
 
         s_keptFor = World.Current;
+        GameResult.PayUnclaimed();
         UserDataManager.SendAppflyserGameTime(true);
         OrlenbrookHelper.BackGroudDoThings();
         Preferences.Save();

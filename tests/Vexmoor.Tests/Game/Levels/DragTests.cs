@@ -62,6 +62,33 @@ public sealed class DragTests : LevelTest
         Assert.Equal(1, Manager.OperationsCount);
     }
 
+    [Fact]
+    public void ATapOnAPopupsBackdropIsNoShotAndAPressLeftOpenEndsWithTheRun()
+    {
+        Node backdrop = Scene.Require("Canvas").AddChild(GameScenes.Stretched("Backdrop"));
+        backdrop.Add<Image>();
+        backdrop.RequireRect().TakesHits = true;
+        Frames();
+        Fire();
+        Assert.Equal(0, Manager.OperationsCount);
+        backdrop.DestroyNow();
+
+        // Pressed on the level, and the run ends under the finger: the release in the next run is no tap.
+        World.Input.Press(Middle);
+        Frames();
+        GameStateModule.ChangeState<NullState>();
+        World.Input.Release(Middle);
+        Frames();
+        Play(1);
+        Vector2 aside = Middle + new Vector2(200, 0);
+        World.Input.Press(aside);
+        Frames();
+        World.Input.Release(aside);
+        Frames();
+        Assert.Equal(1, Manager.OperationsCount);
+        Assert.Equal(0, Find("Ally").Node.LocalAngles.Y, 3);
+    }
+
     /// <summary>How far apart two yaws are, either way round.</summary>
     private static float Apart(float a, float b) => MathF.Abs(((a - b) % 360 + 540) % 360 - 180);
 }

@@ -12,6 +12,7 @@ public abstract class LevelTest : WorldTest
     private readonly string _folder = Directory.CreateTempSubdirectory("levels").FullName;
 
     protected LevelTest()
+        : base(host => host with { Speakers = new HeardSpeakers() })
     {
         Machine.StreamingFolder = _folder;
 
@@ -26,6 +27,7 @@ public abstract class LevelTest : WorldTest
         GameScenes.Register(Catalogue);
         Scene.Load(GameScenes.GameScene);
         Frames(2);
+        Scene.Require("Loading").DestroyNow();
         _results = Scene.Add(new Node("results")).Add<ResultWatch>();
         GameStateModule.AddMsgListener<GameStateEnterMsg>(msg => Entered.Add(msg.EnterStateName));
         UIModule.AddMsgListener<UIOpenMsg>(msg =>
@@ -45,6 +47,9 @@ public abstract class LevelTest : WorldTest
 
     /// <summary>The tips shown, in order.</summary>
     protected List<string> Tips { get; } = [];
+
+    /// <summary>The clips played so far, by name, in order.</summary>
+    protected List<string> Heard => ((HeardSpeakers)World.Host.Speakers!).Heard;
 
     protected static GamePlayManager Manager =>
         GamePlayModule.GetGamePlayManager() ?? throw new InvalidOperationException("No level flow.");
@@ -87,4 +92,11 @@ public abstract class LevelTest : WorldTest
 
     protected static Gunner Find(string name) =>
         LevelStage.Root.Require(name).Get<Gunner>() ?? throw new InvalidOperationException($"{name} is no gunner.");
+
+    private sealed class HeardSpeakers : ISpeakers
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Play(Playback playback) => Heard.Add(playback.Clip.Name);
+    }
 }

@@ -76,6 +76,27 @@ public sealed class RunFaultTests : LevelTest
         Assert.True(Manager.IsPlaying);
     }
 
+    [Fact]
+    public void AThrownGunsMuzzleFlashGoesWithTheLevel()
+    {
+        Write(1, """
+            ally 0 0 -6
+            enemy 0 0 6 yaw 180
+            """);
+        Play(1);
+        Gun gun = Find("Enemy").GetArmedGuns().Single();
+        Node flash = gun.Flash ?? throw new InvalidOperationException("The gun has no flash.");
+        Fire();
+        Seconds(0.2);
+        Assert.True(Find("Enemy").IsMarkedAsDead());
+        Assert.False(flash.IsShown);
+
+        API.BackToHome();
+        Frames(2);
+        Assert.False(gun.Exists());
+        Assert.False(flash.Exists());
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("ally 0 0 -6")]

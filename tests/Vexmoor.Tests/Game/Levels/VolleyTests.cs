@@ -112,4 +112,37 @@ public sealed class VolleyTests : LevelTest
         Assert.True(Find("Enemy").IsMarkedAsDead());
         Assert.Equal(EnumGameResult.Failed, Manager.GetGameResult());
     }
+
+    [Fact]
+    public void EachFallenGunnerOfAJudgementGetsADifferentDeathSoundAndAMissGetsNone()
+    {
+        Write(1, """
+            ally -2 0 -6
+            ally 2 0 -6
+            enemy -2 0 6 yaw 180 arms none
+            enemy 2 0 6 yaw 180 arms none
+            """);
+        if (Scene.Find<KQSound2D>() is null)
+            Scene.Add(new Node("player")).Add<KQSound2D>();
+        Play(1);
+        string[] deaths = [.. new[] { "Common:death1", "Common:death2", "Common:death3" }.Select(ClipOf)];
+
+        Fire();
+        Seconds(0.2);
+        string[] heard = [.. Heard.Where(deaths.Contains)];
+        Assert.Equal(2, heard.Distinct().Count());
+        Assert.Equal(2, heard.Length);
+
+        Write(2, """
+            ally 0 0 -6 yaw 90
+            enemy 0 0 6 yaw 180 arms none
+            """);
+        Play(2);
+        Heard.Clear();
+        Fire();
+        Seconds(0.2);
+        Assert.DoesNotContain(Heard, deaths.Contains);
+    }
+
+    private static string ClipOf(string key) => SoundTemplate.Tem(key)?.Name ?? throw new InvalidOperationException(key);
 }

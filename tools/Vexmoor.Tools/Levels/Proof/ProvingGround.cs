@@ -26,6 +26,9 @@ internal sealed partial class ProvingGround : IDisposable
         var offstage = new Offstage(_folder);
         offstage.Setting("consent", "given");
 
+        // Past the guide, whose cover over the home screen would take the level's taps as a popup's.
+        offstage.Save("HelpStep", "int", "4");
+
         // A save whose first gun is already handed out keeps the gun chosen here in the hand.
         offstage.Save("IsGunFirstInit", "int", "1");
         offstage.Save("cellIndex1", "text", ChosenGun.First);

@@ -138,6 +138,27 @@ public sealed class GameResultTests : LevelScreenTest
         Assert.True(At(root, "backtohome").IsShown);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_orderly_exit_pays_a_reward_left_unclaimed_and_one_offer_pays_once(bool isClaimedFirst)
+    {
+        Node root = Open(EnumGameResult.Crown);
+        Seconds(3.4);
+        Claiming();
+        if (isClaimedFirst)
+            Tap(At(root, "getreward"));
+
+        Quit.Bookkeeping();
+        Assert.Equal(2, DiamondsGained);
+        Assert.Equal(new BigDecimal(GameResultShares.CoinText(LevelCoin)).GetValue(), CoinsGained.GetValue());
+
+        Tap(At(root, "getreward"));
+        Tap(At(root, "video"));
+        WatchVideo(ERewardVideoType.GetDoubleRewardInResult);
+        Assert.Equal(2, DiamondsGained);
+    }
+
     [Fact]
     public void Only_one_result_exists_at_a_time()
     {
