@@ -16,7 +16,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
     private readonly Dictionary<string, string> _poses = [];
     private GameProcess? _game;
 
-    /// <summary>Games started so far: each start plays on a chance of its own, drawn from the seed.</summary>
+    /// <summary>Games started so far: the monkey of each start plays on a chance of its own, drawn from the seed.</summary>
     private int _starts;
 
     /// <summary>The progress that the running game held after its last step.</summary>
@@ -60,8 +60,8 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
     private void Start()
     {
         var child = new ChildOptions(
-            offstage.DataDir, offstage.Now, options.Seed + SeedsApart * _starts++, options.Language, offstage.Network, offstage.Scene,
-            Path.GetFullPath(options.Out), options.Width, options.Height);
+            offstage.DataDir, offstage.Now, options.Seed, options.Language, offstage.Network, offstage.Scene,
+            Path.GetFullPath(options.Out), options.Width, options.Height, options.Seed + SeedsApart * _starts++);
         (GameProcess game, Answer first) = GameProcess.Start(child);
         _game = game;
         Take(first);

@@ -23,7 +23,7 @@ internal sealed partial class Stagehand : IDisposable
     {
         _options = options;
         _clock = new PlayClock(options.Start);
-        _chance = new Random(options.Seed);
+        _chance = new Random(options.ChanceSeed);
         PlayDevice? device = null;
         JournalWatch? journal = null;
         SoundWatch? sounds = null;
@@ -94,7 +94,10 @@ internal sealed partial class Stagehand : IDisposable
     }
 }
 
-/// <summary>How the game process was asked to start the game.</summary>
+/// <summary>
+/// How the game process was asked to start the game. The game plays on the scenario's seed at every start, so that
+/// a level played the same way runs the same; the monkey's chance has a seed of its own for each start.
+/// </summary>
 internal sealed record ChildOptions(
     string DataDir, DateTime Start, int Seed, SpokenLanguage? Language, bool Network, string? Scene, string Out,
-    int Width, int Height);
+    int Width, int Height, int ChanceSeed);
