@@ -18,11 +18,13 @@ internal static partial class HomeLayout
             IconButton("taskButton", "tasks", Tone.Quiet, 150, "@1118").With(Dot("taskImage").Pinned(1, 1).At(-12, -12)),
             IconButton("setButton", "gear", Tone.Quiet, 150, "@1131")).Named("ButtonList");
         column.Require<Stack>().Spacing = 70;
+        Node list = IconButton("list", "menu", Tone.Quiet, 150).At(-432, 671).With(Dot("listImage").Pinned(1, 1).At(-12, -12));
         // Just off the left edge, below the levels button and its caption; the menu button slides it in by its own
-        // width.
+        // width, which is twice the menu button's distance from that edge, so that it comes to rest in the menu
+        // button's column rather than against the edge.
+        column.RequireRect().Size = column.RequireRect().Size with { X = 2 * (Canvas.Size.X / 2 + list.RequireRect().Position.X) };
         column.Pinned(0, 0.5f).At(0, 20).RequireRect().Pivot = new Vector2(1, 0.5f);
         column.IsActive = false;
-        Node list = IconButton("list", "menu", Tone.Quiet, 150).At(-432, 671).With(Dot("listImage").Pinned(1, 1).At(-12, -12));
         foreach (Node caption in panel.Descendants().Concat(column.Descendants()).Where(n => n.Name == "caption").ToList())
             caption.Name = caption.Get<Label>()!.Text;
         foreach (string dot in new[] { "listImage", "sighImage", "taskImage" })

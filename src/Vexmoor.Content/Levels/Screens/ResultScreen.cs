@@ -24,6 +24,8 @@ internal static class ResultScreen
             Hidden(Victory()),
             Hidden(Rewards()));
         panel.FindBelow("over")!.FindBelow("label")!.Name = "@1004";
+        // The close button's cross is white for its red face; on the paper it takes the red itself.
+        panel.FindBelow("overcross")!.Require<Image>().Color = Palette.Of(Tone.Stop).Bottom;
         Animator over = panel.FindBelow("over")!.Add<Animator>();
         over.States = [new Animation("over", 0.4f, new Track("", Channel.Scale, (0, 0.2f), (0.4f, 1, Ease.OutBack)))];
         // Where the home top bar keeps its coin and diamond counters, for the claimed amounts to fly to.

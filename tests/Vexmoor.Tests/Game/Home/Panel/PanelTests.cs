@@ -45,6 +45,8 @@ public sealed class PanelTests : HomeStage
         Tap(Part("list"));
         Seconds(0.2f);
         Assert.Equal((shut + width, true, false), (menu.RequireRect().Position.X, IsShown("bg_black"), Part("list").RequireRect().TakesHits));
+        // Out, its buttons stand in the menu button's column, clear of the screen's edge.
+        Assert.Equal(Part("list").RequireRect().OnScreen.Centre.X, Part("sighButton").RequireRect().OnScreen.Centre.X, 0.5f);
 
         Tap(Part("taskButton"));
         Seconds(0.2f);
