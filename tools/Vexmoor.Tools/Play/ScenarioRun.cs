@@ -8,7 +8,7 @@ namespace Vexmoor.Tools.Play;
 /// </summary>
 internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWriter output) : IDisposable
 {
-    /// <summary>How far apart the seeds of a scenario's starts lie, so that no two scenarios' starts share one.</summary>
+    /// <summary>How far apart the seeds of the monkey's chance lie from one start of a scenario to the next.</summary>
     private const int SeedsApart = 1_000_003;
 
     private const string NoLevel = "not available: no level is running";
