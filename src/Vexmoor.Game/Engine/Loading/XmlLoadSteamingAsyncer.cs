@@ -38,6 +38,7 @@ public sealed class XmlLoadSteamingAsyncer() : ResLoadCorer(ClassKey.GetType<Xml
 
     private IEnumerator<Wait> DoLoading(int serving)
     {
+        string name = _name;
         AssetRequest<byte[]> request = StreamingAssets.ReadLater(Url);
         yield return Wait.Until(() => request.IsDone);
 
@@ -49,7 +50,11 @@ public sealed class XmlLoadSteamingAsyncer() : ResLoadCorer(ClassKey.GetType<Xml
             bytes = uncompressor.UncompressBytes;
         }
 
-        string? text = Bundle.Open(bytes)?.ReadText(_name);
+        // Cleared meanwhile: marked over, the worker would refuse the next load that it is given.
+        if (serving != _serving)
+            yield break;
+
+        string? text = Bundle.Open(bytes)?.ReadText(name);
         System.Xml.XmlDocument? document = text is null ? null : XmlTool.stringToXml(text);
         _isRunning = false;
         _isOver = true;

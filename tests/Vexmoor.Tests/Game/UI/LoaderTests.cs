@@ -115,6 +115,32 @@ public sealed class LoaderTests : GameSceneTest
         Assert.Equal(3, id);
     }
 
+    [Fact]
+    public void AnXmlLoaderGivenBackBeforeItsEndLeavesItsWorkerToServeTheNextLoad()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        Machine.StreamingFolder = folder;
+        File.WriteAllBytes(System.IO.Path.Join(folder, "configs.zip"), Bundle.Pack(
+            ("Common.config", "<Root><Data id=\"3\"/></Root>"), ("Sound.config", "<Root><Data id=\"4\"/></Root>")));
+        List<int> ids = [];
+        LoadObjectPool.Giveback(StartXml("Common.config", ids));
+        Frames(3);
+        StartXml("Sound.config", ids);
+        Frames(3);
+        Directory.Delete(folder, recursive: true);
+
+        Assert.Equal([4], ids);
+    }
+
+    private static XmlLoader StartXml(string name, List<int> ids)
+    {
+        XmlLoader loader = LoadModule.Load<XmlLoader>("configs.zip", name, EnumLoadType.StreamingAsset)!;
+        loader.AddMsgListener<LoadOverMsg>(msg =>
+            ids.Add(XmlTool.ReadInt(XmlTool.ReadElement((msg.Content as System.Xml.XmlDocument)?.DocumentElement, "Data"), "id")));
+        loader.Run();
+        return loader;
+    }
+
     private GameObjectLoader Start(string url, EnumLoadType type = EnumLoadType.Resource)
     {
         GameObjectLoader loader = LoadModule.Load<GameObjectLoader>(url, "Thing", type)!;
