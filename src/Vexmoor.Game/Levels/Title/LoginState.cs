@@ -7,14 +7,9 @@ public sealed class LoginState() : BaseGameState(ClassKey.GetType<LoginState>())
 
     public override void OnEnter(IState lastState)
     {
-        Journal.Info(NAME);
-        OnEnterState(NAME);
+        LogModule.Debug(NAME);
         UIModule.GetUI<LoginUI>()?.Open();
     }
 
-    public override void OnLeave(IState nextState)
-    {
-        OnLeaveState(NAME);
-        UIModule.GetUI<LoginUI>()?.Close();
-    }
+    public override void OnLeave(IState nextState) => UIModule.GetUI<LoginUI>()?.Close();
 }
