@@ -104,15 +104,12 @@ public sealed class LoaderTests : GameSceneTest
         string folder = Directory.CreateTempSubdirectory().FullName;
         Machine.StreamingFolder = folder;
         File.WriteAllBytes(System.IO.Path.Join(folder, "configs.zip"), Bundle.Pack(("Common.config", "<Root><Data id=\"3\"/></Root>")));
-        int? id = null;
-        XmlLoader loader = LoadModule.Load<XmlLoader>("configs.zip", "Common.config", EnumLoadType.StreamingAsset)!;
-        loader.AddMsgListener<LoadOverMsg>(msg =>
-            id = XmlTool.ReadInt(XmlTool.ReadElement((msg.Content as System.Xml.XmlDocument)?.DocumentElement, "Data"), "id"));
-        loader.Run();
+        List<int> ids = [];
+        StartXml("Common.config", ids);
         Frames(3);
         Directory.Delete(folder, recursive: true);
 
-        Assert.Equal(3, id);
+        Assert.Equal([3], ids);
     }
 
     [Fact]
