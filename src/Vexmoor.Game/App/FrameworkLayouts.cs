@@ -11,7 +11,10 @@ public static class FrameworkLayouts
     {
         Node tips = GameScenes.Stretched("Tips");
         Node root = tips.AddChild(Node.OnCanvas("Root", 900, 120));
-        root.LocalPosition = new Vector3(0, 560, 0);
+
+        // The toast opens at its anchors and slides up from there, so they place it.
+        ScreenRect rect = root.RequireRect();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.8f);
         Node background = root.AddChild(GameScenes.Stretched("CommonBg"));
         Image image = background.Add<Image>();
         (image.Sprite, image.Color) = (Sprite.White, Color.Black.WithAlpha(0.7f));

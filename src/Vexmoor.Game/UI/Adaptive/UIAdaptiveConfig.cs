@@ -85,7 +85,7 @@ public sealed class UIAdaptiveConfig : Component
     public UIOffsetConfig OffsetConfig { get; set; } = new();
 }
 
-/// <summary>The canvas changed size; nothing in the game listens yet.</summary>
+/// <summary>The canvas changed size; nothing in the game listens to it.</summary>
 public sealed class UIScreenUpdateAdaptiveMsg() : Msg(ClassKey.GetType<UIScreenUpdateAdaptiveMsg>())
 {
     public Vector2 Size { get; private set; }

@@ -39,7 +39,7 @@ public sealed class UITouchRegisterMsg() : UITouchMsg(ClassKey.GetType<UITouchRe
 
 public sealed class UITouchUnregisterMsg() : UITouchMsg(ClassKey.GetType<UITouchUnregisterMsg>());
 
-/// <summary>A screen position of a touch; nothing sends these yet.</summary>
+/// <summary>A screen position of a touch; nothing in the game sends these.</summary>
 public abstract class TouchPosMsg(string cacheableName) : Msg(cacheableName)
 {
     public Vector2 Pos { get; private set; }

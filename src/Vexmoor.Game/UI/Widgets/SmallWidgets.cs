@@ -49,7 +49,7 @@ public sealed class SwitchButton : Component
     }
 }
 
-/// <summary>Marks which clipping group a node's drawing belongs to; the renderer reads it.</summary>
+/// <summary>The clipping group that a layout gives a node's drawing; nothing in the running game reads it.</summary>
 public sealed class ClippingGroup : Component
 {
     public int ClippingGroupId { get; set; } = 1;

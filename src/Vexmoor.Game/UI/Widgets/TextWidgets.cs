@@ -34,7 +34,7 @@ public sealed partial class ButtonSoundEffect : Component
             button.Clicked += Play;
     }
 
-    /// <summary>The sound switch and the player live with the settings; until they hook in, it is silent.</summary>
+    /// <summary>The sound switch and the player live with the settings, which give the other half of this class.</summary>
     private bool IsSoundOn()
     {
         bool isOn = false;

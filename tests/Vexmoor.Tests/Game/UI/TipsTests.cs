@@ -97,6 +97,15 @@ public sealed class TipsTests : GameSceneTest
         Assert.Equal(EnumUIState.CLOSE, Toast.State);
     }
 
+    [Fact]
+    public void EveryPictureOfTheShippedToastIsOneThatItFades()
+    {
+        Node toast = Vexmoor.Content.GameContent.CreateCatalogue().Find<Layout>(TipsUI.URL)!.Build();
+
+        Assert.All(toast.GetAllBelow<Graphic>(includeInactive: true), graphic =>
+            Assert.Contains(graphic.Node.Name, new[] { "CommonBg", "Text" }));
+    }
+
     /// <summary>The texts of the openings from now on, one entry per opening.</summary>
     private List<string> Shown(double seconds)
     {
