@@ -13,8 +13,11 @@ public static partial class UserData
 
     private static float FromInstallTime;
 
-    /// <summary>Whether <see cref="todayonlineTime"/> is already counting for today.</summary>
-    public static bool IsTodayOnlineTimeStart() => SavedDate.Read(TodayOnlineTimeDate) > Time.Now.Date;
+    /// <summary>
+    /// Whether <see cref="todayonlineTime"/> is already counting for today. A day begun at midnight itself is today's,
+    /// or the next return to the game would wipe the time played since.
+    /// </summary>
+    public static bool IsTodayOnlineTimeStart() => IsTodayOrLater(SavedDate.Read(TodayOnlineTimeDate));
 
     public static void SetTodayOnlineTimeDate() => SavedDate.Write(TodayOnlineTimeDate, Time.Now);
 

@@ -11,7 +11,7 @@ public static partial class Common
     /// </summary>
     public static Node? InstantiateDump(string prefabFullpath, Node? parent)
     {
-        Node? screen = Assets.Load<Layout>(prefabFullpath)?.Create(parent);
+        Node? screen = KQUtils.InstantiatePrefab(prefabFullpath, parent);
         if (screen is null)
             return null;
 

@@ -36,11 +36,11 @@ public sealed class PlayerStateTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0, false)]
+    [InlineData(0, true)]
     [InlineData(1, true)]
     [InlineData(-1, false)]
     [InlineData(-86399, false)]
-    public void Counts_play_time_as_today_only_after_midnight(int secondsAfterMidnight, bool isToday)
+    public void Counts_play_time_as_today_from_midnight_on(int secondsAfterMidnight, bool isToday)
     {
         DateTime midnight = Clock.Now.Date;
         SavedDate.Write(UserData.TodayOnlineTimeDate, midnight.AddSeconds(secondsAfterMidnight));

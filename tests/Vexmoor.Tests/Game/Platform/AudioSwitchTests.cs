@@ -35,6 +35,45 @@ public sealed class AudioSwitchTests : SoundTest
         Assert.Contains(Logged.Take(Severity.Warning), line => line.Contains("not found SoundEffect key:Common:nothing"));
     }
 
+    [Fact]
+    public void An_effect_waits_for_the_sounds_it_yields_to_and_stops_those_it_silences()
+    {
+        int breaking = Common.PlaySoundEffect("Common:broken");
+        Assert.Equal(-1, Common.PlaySoundEffect("Common:broken"));
+        Common.StopSoundEffect("Common:broken");
+        Assert.NotEqual(-1, Common.PlaySoundEffect("Common:broken"));
+        Assert.NotEqual(-1, breaking);
+
+        Common.PlaySoundEffect("Common:win");
+        Common.PlaySoundEffect("Common:cheer");
+        var hush = new SoundTemplate { key = "Common:hush", Name = "button", MutexAndStopSoundID = "Common:win,Common:cheer" };
+        Assert.NotEqual(-1, Common.PlaySoundEffect(hush.key, 0, false, 1, bOneShot: false, hush));
+
+        Assert.Equal(["broken", "broken", "win", "cheer", "button"], HeardNames);
+        Assert.Equal([true, false, true, true, false], Heard.Select(playback => playback.IsStopped));
+    }
+
+    [Fact]
+    public void An_effect_picks_one_of_its_clips_and_takes_the_languages_own_recording_first()
+    {
+        Catalogue.Add("Audio/English/win", () => new SoundClip("win in English", 1, () => new float[2]));
+        var any = new SoundTemplate { key = "Common:any", Name = "win:button:cheer" };
+        for (int i = 0; i < 300; i++)
+            Common.PlaySoundEffect(any.key, 0, false, 1, bOneShot: false, any);
+
+        Assert.Equal(["button", "cheer", "win in English"], HeardNames.Distinct().Order());
+        Assert.All(HeardNames.CountBy(name => name), heard => Assert.InRange(heard.Value, 60, 140));
+
+        var unnamed = new SoundTemplate { key = "Common:unnamed", Name = "" };
+        var missing = new SoundTemplate { key = "Common:missing", Name = "no such clip" };
+        Assert.Equal((-1, -1), (Common.PlaySoundEffect(unnamed.key, 0, false, 1, false, unnamed),
+            Common.PlaySoundEffect(missing.key, 0, false, 1, false, missing)));
+        Assert.Equal(300, Heard.Count);
+        List<string> warnings = Logged.Take(Severity.Warning);
+        Assert.Contains(warnings, line => line.Contains("Common:unnamed"));
+        Assert.Contains(warnings, line => line.Contains("Audio/English/no such clip"));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("1", true)]
