@@ -20,7 +20,8 @@ public sealed partial class GameResult
         int level = gamePlayManager?.CurrentLevel ?? 0;
         if (level == 1)
         {
-            LevelNative.RegisterNotificationOnce();
+            if (LevelNative.RegisterNotificationOnce())
+                Journal.Info("<color=red>通知消息</color>");
         }
         else if (level != 2)
         {
