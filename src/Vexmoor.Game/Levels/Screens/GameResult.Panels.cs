@@ -112,9 +112,7 @@ public sealed partial class GameResult
     private void OnClickRestart()
     {
         int level = gamePlayManager?.CurrentLevel ?? GamePlayModule.CurrentLevel;
-        OrlenbrookHelper.Level = level;
-        OrlenbrookHelper.Track("levelStart", 9, UserData.GetChooseGunKey());
-        GameData.AddLevelPlayedCount(level);
+        LevelReports.LevelStart(level, RestartCode);
         GameStateModule.ChangeState<PlayState>();
         Home.SetTopVisible(false);
         Close();
