@@ -60,7 +60,10 @@ public sealed partial class GamePlayManager
             gunner.DisableGuns();
 
         bool isWin = LevelRules.IsWin(_result);
-        Journal.Info(isWin ? "击毙全部敌人, 游戏成功" : "击中友方, 游戏失败");
+        if (isWin)
+            Journal.Info("击毙全部敌人, 游戏成功");
+        else if (_sides.Allies.Count < _originalAllyCount)
+            Journal.Info("击中友方, 游戏失败");
         GameData.SetLevelCrown(CurrentLevel, _result == EnumGameResult.Crown ? 1 : 0);
         GameData.SetLevelStar(CurrentLevel, LevelRules.StarsOf(_result));
         LevelReports.LevelEnd(CurrentLevel, LevelRules.EndCodeOf(_result));

@@ -10,6 +10,7 @@ public sealed class GamePlayModule : Module
     private static GamePlayModule? _instance;
 
     private bool _isRunning;
+    private bool _isDebugFreeHint;
     private GamePlayManager? _gamePlayManager;
     private TutorialManager? _tutorialManager;
     private int _onlineGameCount;
@@ -27,7 +28,12 @@ public sealed class GamePlayModule : Module
 
     public static int OnlineGameCount => _instance?._onlineGameCount ?? 0;
 
-    public static bool IsDebugFreeHint { get; set; }
+    /// <summary>Kept for the title screen's debug panel; false without the module.</summary>
+    public static bool IsDebugFreeHint
+    {
+        get => _instance?._isDebugFreeHint ?? false;
+        set => _instance?._isDebugFreeHint = value;
+    }
 
     public static new void AddMsgListener<T>(MsgDefine.CallbackHandler<T> handler) =>
         ((MsgDispatcher?)_instance)?.AddMsgListener(handler);

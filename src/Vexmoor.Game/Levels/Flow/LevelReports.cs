@@ -8,8 +8,10 @@ public static class LevelReports
 {
     public static void LevelEnd(int level, int endCode) => LevelEnd(level, endCode, GamePlayModule.GetLevelDuration());
 
+    /// <summary>Reports the end of the level with its code; like its start, the event carries the level itself.</summary>
     public static void LevelEnd(int level, int endCode, float seconds, int skipped = 0)
     {
+        OrlenbrookHelper.Level = level;
         string time = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
         string played = Invariant.Text(GameData.GetLevelPlayedCount(level));
         string firstPass = Invariant.Text(GameData.GetLevelFirstPass(level));

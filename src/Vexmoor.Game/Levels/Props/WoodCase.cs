@@ -10,7 +10,10 @@ public sealed class WoodCase : ShotProp
     protected override void OnCreated()
     {
         base.OnCreated();
-        Run(Settle());
+
+        // In the designers' scene a crate stays where it is put, until a shot breaks it.
+        if (Scene.Name != GameLevelEditor.SceneName)
+            Run(Settle());
     }
 
     public override void ShotTrigger()

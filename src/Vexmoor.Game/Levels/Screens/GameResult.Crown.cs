@@ -6,7 +6,13 @@ public sealed partial class GameResult
     /// The crown won by a video: the level gets three stars and its crown, and the growth over the stars stored now is
     /// offered as a second claim, after which only the way home is left.
     /// </summary>
-    private void OnClickGetCrown() => AskVideo(ERewardVideoType.GetCrown, () =>
+    private void OnClickGetCrown()
+    {
+        Journal.Info("点击获取皇冠");
+        AskVideo(ERewardVideoType.GetCrown, WinCrown);
+    }
+
+    private void WinCrown()
     {
         if (gamePlayManager is not { } manager)
             return;
@@ -34,7 +40,7 @@ public sealed partial class GameResult
         }
 
         Show("getreward", "video");
-    });
+    }
 
     private static void AskVideo(ERewardVideoType type, Action granted)
     {

@@ -20,7 +20,8 @@ public sealed partial class GameResult
         int level = gamePlayManager?.CurrentLevel ?? 0;
         if (level == 1)
         {
-            LevelNative.RegisterNotificationOnce();
+            if (LevelNative.RegisterNotificationOnce())
+                Journal.Info("<color=red>通知消息</color>");
         }
         else if (level != 2)
         {
@@ -111,9 +112,7 @@ public sealed partial class GameResult
     private void OnClickRestart()
     {
         int level = gamePlayManager?.CurrentLevel ?? GamePlayModule.CurrentLevel;
-        OrlenbrookHelper.Level = level;
-        OrlenbrookHelper.Track("levelStart", 9, UserData.GetChooseGunKey());
-        GameData.AddLevelPlayedCount(level);
+        LevelReports.LevelStart(level, RestartCode);
         GameStateModule.ChangeState<PlayState>();
         Home.SetTopVisible(false);
         Close();

@@ -9,6 +9,9 @@ public sealed partial class GameResult : Component
     public const string URL = "UI/Prefab/GameResult";
     private const float StarGap = 0.45f;
 
+    /// <summary>The start code of a level played again from its result.</summary>
+    private const int RestartCode = 9;
+
     private double coin;
     private int diamond;
     private GamePlayManager? gamePlayManager;

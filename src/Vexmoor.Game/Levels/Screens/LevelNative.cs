@@ -5,14 +5,15 @@ public static class LevelNative
 {
     public const string RegisterNotificationKey = "RegisterNotification";
 
-    /// <summary>Asks for the notification permission once per installation.</summary>
-    public static void RegisterNotificationOnce()
+    /// <summary>Asks for the notification permission once per installation; whether it asked now.</summary>
+    public static bool RegisterNotificationOnce()
     {
         if (Sql.GetInt(RegisterNotificationKey, 0) != 0)
-            return;
+            return false;
 
         KQUtils.RegisterNotification();
         Sql.SetValue(RegisterNotificationKey, 1);
+        return true;
     }
 
     public static void Impact()

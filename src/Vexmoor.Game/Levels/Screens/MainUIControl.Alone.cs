@@ -4,7 +4,6 @@ namespace Vexmoor.Game;
 public sealed partial class MainUIControl
 {
     private const int BackCode = 5;
-    private const int ResetCode = 7;
 
     private static void BackAlone()
     {

@@ -4,6 +4,8 @@ namespace Vexmoor.Game;
 public sealed partial class MainUIControl : UIControl
 {
     private const int ClickLock = 1500;
+    private const int HomeCode = 8;
+    private const int ResetCode = 7;
 
     private Node? _btnBack;
     private Node? _btnReset;
@@ -72,7 +74,7 @@ public sealed partial class MainUIControl : UIControl
             return;
         }
 
-        Track("levelEnd", GamePlayModule.GetLevelDuration(), 8);
+        LevelReports.LevelEnd(GamePlayModule.CurrentLevel, HomeCode);
         API.BackToHome();
         GamePlayModule.Stop();
     }
@@ -89,7 +91,7 @@ public sealed partial class MainUIControl : UIControl
             return;
         }
 
-        Track("levelEnd", GamePlayModule.GetLevelDuration(), 7);
+        LevelReports.LevelEnd(level, ResetCode);
         if (level == 1)
         {
             LevelNative.RegisterNotificationOnce();
@@ -102,16 +104,7 @@ public sealed partial class MainUIControl : UIControl
 
         LevelNative.Impact();
         GamePlayModule.Reset();
-        OrlenbrookHelper.Level = level;
-        OrlenbrookHelper.Track("levelStart", 7, UserData.GetChooseGunKey());
-        GameData.AddLevelPlayedCount(level);
-    }
-
-    private static void Track(string name, float seconds, int code)
-    {
-        int level = GamePlayModule.CurrentLevel;
-        OrlenbrookHelper.Track(
-            name, seconds, code, GameData.GetLevelPlayedCount(level), GameData.GetLevelFirstPass(level), UserData.GetChooseGunKey());
+        LevelReports.LevelStart(level, ResetCode);
     }
 
     private void OnResetButtonStatusChanged(MainUIResetButtonChangeStatusMsg msg) => _view?.SetResetButtonStatus(msg.IsShow);

@@ -55,6 +55,20 @@ public sealed class VolleyTests : LevelTest
     }
 
     [Fact]
+    public void TheLevelsEndIsReportedForTheLevelWhateverWasReportedSinceItsStart()
+    {
+        Write(1, Duel);
+        Play(1);
+
+        // As an advertisement's report during the run leaves it.
+        OrlenbrookHelper.Level = 30;
+        Fire();
+        Seconds(0.2);
+        Assert.Equal(EnumGameResult.Crown, Manager.GetGameResult());
+        Assert.Equal(1001, OrlenbrookHelper.Level);
+    }
+
+    [Fact]
     public void HittingAnAllyFailsAtOnceAndSavesNothing()
     {
         int results = ResultsOpened;

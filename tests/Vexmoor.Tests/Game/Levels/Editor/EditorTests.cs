@@ -57,6 +57,18 @@ public sealed class EditorTests : WorldTest
     }
 
     [Fact]
+    public void A_crate_put_in_the_editor_stays_where_it_is_put()
+    {
+        Editor.ChooseTemplate(5);
+        Editor.Place();
+        Seconds(0.5);
+
+        Node crate = Editor.Placed[^1];
+        Assert.Equal("Crate", crate.Name);
+        Assert.True(crate.Require<Body>().IsKinematic);
+    }
+
+    [Fact]
     public void Play_asks_for_a_save_then_for_a_player_start_and_load_for_a_saved_level()
     {
         Editor.Load();
