@@ -71,7 +71,7 @@ public sealed class LoginUIControl : UIControl
             (view.BtnSetting, view.OnClickSetting),
             (view.BtnSoundEffect, view.OnClickSoundEffect),
             (view.BtnSoundMusic, view.OnClickSoundMusic),
-            (view.BtnPrivacy, PrivacyPage.Open),
+            (view.BtnPrivacy, PrivacyPage.OpenChinese),
         ];
         foreach ((Node? button, Action handler) in buttons)
         {

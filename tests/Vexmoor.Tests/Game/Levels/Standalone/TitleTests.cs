@@ -97,6 +97,30 @@ public sealed class TitleTests : StandaloneTest
     }
 
     [Fact]
+    public void Privacy_opens_the_chinese_page_in_the_browser_even_for_a_player_asked_for_consent()
+    {
+        PlatformSettings settings = PlatformSettings.Current;
+        PlatformSettings.Current = settings with
+        {
+            PrivacyUrl = "https://example.org/privacy",
+            PrivacyUrlChinese = "https://example.org/zh/privacy",
+        };
+        Preferences.Set(Gdpr.IsEUNameKey, 1);
+        GameStateModule.ChangeState<LoginState>();
+        Seconds(0.5);
+        Node root = UIModule.GetUI<LoginUI>()!.Root!;
+        Tap(At(root, "BtnSetting"));
+
+        Tap(At(root, "SettingBg/BtnPrivacy"));
+        Frames(2);
+
+        PlatformSettings.Current = settings;
+        Assert.Equal([new Uri("https://example.org/zh/privacy")], Machine.Opened);
+        Assert.Null(Scene.Find("thirdPage"));
+        Assert.True(IsOpen<LoginUI>());
+    }
+
+    [Fact]
     public void The_debug_panel_flips_the_free_hint_and_swaps_the_ab_group()
     {
         GameStateModule.ChangeState<LoginState>();
