@@ -49,6 +49,22 @@ public sealed class TitleTests : StandaloneTest
     }
 
     [Fact]
+    public void A_highest_level_past_the_last_plays_the_last()
+    {
+        int rows = LevelTemplate.Dic().Count;
+        Preferences.Set(GameData.KEY_PASSEDLEVELCOUNT, 5);
+        Preferences.Set(GameData.KEY_MAXPLAYABLELEVEL, rows + 1);
+        GameStateModule.ChangeState<LoginState>();
+        Frames();
+
+        LoginUIControl.OnClickStartGame();
+        Frames(2);
+
+        Assert.Equal(rows, GamePlayModule.CurrentLevel);
+        Assert.Equal(["levelStart 1"], Reported());
+    }
+
+    [Fact]
     public void With_every_level_passed_start_opens_the_level_list()
     {
         LoginUIDebugControl.OnClickUnlock();
