@@ -47,6 +47,7 @@ public sealed class LevelItem : Component
             stars[i].IsActive = i < star;
         crown?.IsActive = GameData.GetLevelCrown(mLevel) > 0;
         levelLock?.IsActive = maxPlayable < mLevel;
+        // The padlock stands where the number is, so a locked button shows the padlock alone.
         textLevel?.Node.IsActive = maxPlayable >= mLevel;
     }
 

@@ -53,6 +53,7 @@ public sealed class LoginUIControl : UIControl
             return;
         }
 
+        // The cheats can open a level past the last; the last is then the one to play.
         int level = Math.Min(GameData.GetMaxPlayableLevel(), rows);
         GamePlayModule.CurrentLevel = level;
         if (LevelStarts.CanLoad(level))
@@ -71,7 +72,7 @@ public sealed class LoginUIControl : UIControl
             (view.BtnSetting, view.OnClickSetting),
             (view.BtnSoundEffect, view.OnClickSoundEffect),
             (view.BtnSoundMusic, view.OnClickSoundMusic),
-            (view.BtnPrivacy, PrivacyPage.Open),
+            (view.BtnPrivacy, PrivacyPage.OpenChinese),
         ];
         foreach ((Node? button, Action handler) in buttons)
         {

@@ -25,9 +25,14 @@ public static class PrivacyPage
             return;
         }
 
-        string address = SettingReader.Language == SpokenLanguage.Chinese
-            ? AddressChinese
-            : Address;
+        Browse(SettingReader.Language == SpokenLanguage.Chinese ? AddressChinese : Address);
+    }
+
+    /// <summary>The title screen's button: the Chinese page, whatever the language, and never the consent pages.</summary>
+    public static void OpenChinese() => Browse(AddressChinese);
+
+    private static void Browse(string address)
+    {
         if (!Device.Open(address))
             GameUIModule.Advance?.Tips.CommonTips(Notice);
     }

@@ -49,6 +49,22 @@ public sealed class TitleTests : StandaloneTest
     }
 
     [Fact]
+    public void A_highest_level_past_the_last_plays_the_last()
+    {
+        int rows = LevelTemplate.Dic().Count;
+        Preferences.Set(GameData.KEY_PASSEDLEVELCOUNT, 5);
+        Preferences.Set(GameData.KEY_MAXPLAYABLELEVEL, rows + 1);
+        GameStateModule.ChangeState<LoginState>();
+        Frames();
+
+        LoginUIControl.OnClickStartGame();
+        Frames(2);
+
+        Assert.Equal(rows, GamePlayModule.CurrentLevel);
+        Assert.Equal(["levelStart 1"], Reported());
+    }
+
+    [Fact]
     public void With_every_level_passed_start_opens_the_level_list()
     {
         LoginUIDebugControl.OnClickUnlock();
@@ -94,6 +110,30 @@ public sealed class TitleTests : StandaloneTest
         Tap(effects);
         Assert.Single(HeardOf("Common:button"));
         Assert.Equal(0, Preferences.GetInt(KQSound2D.MuteEffectsKey));
+    }
+
+    [Fact]
+    public void Privacy_opens_the_chinese_page_in_the_browser_even_for_a_player_asked_for_consent()
+    {
+        PlatformSettings settings = PlatformSettings.Current;
+        PlatformSettings.Current = settings with
+        {
+            PrivacyUrl = "https://example.org/privacy",
+            PrivacyUrlChinese = "https://example.org/zh/privacy",
+        };
+        Preferences.Set(Gdpr.IsEUNameKey, 1);
+        GameStateModule.ChangeState<LoginState>();
+        Seconds(0.5);
+        Node root = UIModule.GetUI<LoginUI>()!.Root!;
+        Tap(At(root, "BtnSetting"));
+
+        Tap(At(root, "SettingBg/BtnPrivacy"));
+        Frames(2);
+
+        PlatformSettings.Current = settings;
+        Assert.Equal([new Uri("https://example.org/zh/privacy")], Machine.Opened);
+        Assert.Null(Scene.Find("thirdPage"));
+        Assert.True(IsOpen<LoginUI>());
     }
 
     [Fact]

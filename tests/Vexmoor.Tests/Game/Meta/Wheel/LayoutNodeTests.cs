@@ -11,6 +11,10 @@ public sealed class LayoutNodeTests() : WorldTest(host => host with { Catalogue 
     [InlineData(Turntable.URL, "group close closeclick bg table pointer light1 light2 reward1 reward2 reward3 reward4 reward5 reward6 rewardText2 rewardText3 rewardText6 freenumber time looklist diamondStart diamondStartvalue diamondicon video shipin mask")]
     [InlineData(TurntableReward.URL, "mask group rewardicon rewardname UpgradeBlue ok")]
     [InlineData(TurntableRewardList.URL, "mask group bg close closeclick item1 item2 item3 item4 item5 item6 icon probability itemText2 itemText3 itemText6 itemicon6")]
+    [InlineData("UI/Prefab/Task", "close taskToggle tasktips achievementToggle achievementtips taskgroup taskgroupcontent achievementgroup achievementgroupcontent item bg icon name target progress progressmask progressvalue getreward goldicon diamondicon cost hasbuy")]
+    [InlineData("UI/Prefab/SignIn", "close day1 day2 day3 day4 day5 day6 day7 Button mask title icon Text getreward video shipin videoText tips")]
+    [InlineData("UI/Prefab/VoiceSetting", "MusicImage VoiceImage ShakeImage MusicOpenImage MusicOffImage VoiceOpenImage VoiceOffImage ShakeOpenImage ShakeOffImage OpenMusicButton OpenvoiceButton OpenshakeButton PrivateButton returnButton")]
+    [InlineData("UI/Prefab/GameMaster", "ABTYPE ABTYPEText type UNLOCK UNLOCKText HINTCOIN HINTCOINText HINTCOINInputField DIAMOND DIAMONDText passlevel passlevelText CLEAR CLEARText gungrow gungrowText close")]
     public void Each_layout_has_the_nodes_its_screen_finds_by_name(string url, string names)
     {
         Node root = Assets.Load<Layout>(url)!.Build();
