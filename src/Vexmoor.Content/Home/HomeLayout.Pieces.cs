@@ -20,11 +20,16 @@ internal static partial class HomeLayout
         return drop;
     }
 
-    /// <summary>The way back to the privacy choices, for players who are asked for them; hidden for the rest.</summary>
+    /// <summary>
+    /// The way back to the privacy choices, for players who refused one; hidden for the rest. Its one picture is the
+    /// whole button, which the game shows and hides.
+    /// </summary>
     private static Node Gdpr()
     {
-        Node gdpr = IconButton("GDPR", "shield", Tone.Quiet, 110).At(-432, 100);
-        gdpr.IsActive = false;
+        Node gdpr = Icon("shield", 110, "GDPR").At(-432, 150);
+        gdpr.Require<Image>().IsEnabled = false;
+        gdpr.Add<Button>();
+        gdpr.Add<GDPRButton>();
         return gdpr;
     }
 

@@ -29,9 +29,8 @@ public sealed partial class AdsManager : Component
     {
         get
         {
-            if (s_run != World.Current || s_timeLastInsertAds is null)
-                (s_run, s_timeLastInsertAds) = (World.Current, new GameTimer());
-            return s_timeLastInsertAds;
+            BeginRun();
+            return s_timeLastInsertAds!;
         }
     }
 
@@ -40,6 +39,7 @@ public sealed partial class AdsManager : Component
         if (!GameData.IsOpenInterstitial())
             return false;
 
+        BeginRun();
         (m_InsertType, InsertCloseHandle) = (type, onInsertClose);
         OrlenbrookHelper.Level = OrlenbrookHelper.VideoLevel;
 
@@ -63,6 +63,7 @@ public sealed partial class AdsManager : Component
     public static bool ShowRewardAds(
         ERewardVideoType type, ED_Void_B? onRewardClose, ED_Void? onOpenMsg = null, ED_Void? onCloseMsg = null)
     {
+        BeginRun();
         if (s_isRewardPending)
             return false;
 
@@ -107,6 +108,16 @@ public sealed partial class AdsManager : Component
         KQUtils.OnGetFreeRewardVideoStart -= OnRewardAdsStart;
         KQUtils.OnGetFreeRewardVideoClose -= OnRewardAdsClose;
         KQUtils.onAdsClick -= OnAdsClick;
+    }
+
+    /// <summary>
+    /// The run's first request for an advertisement, of either kind, starts the interstitials' stopwatch: a video
+    /// watched early counts towards the first interstitial's wait.
+    /// </summary>
+    private static void BeginRun()
+    {
+        if (s_run != World.Current || s_timeLastInsertAds is null)
+            (s_run, s_timeLastInsertAds) = (World.Current, new GameTimer());
     }
 
     private static bool Refuse(EAdsType kind, int origin, OrlenbrookHelper.ADS_FAILED failure)

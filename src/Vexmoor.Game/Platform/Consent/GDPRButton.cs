@@ -16,6 +16,8 @@ public sealed class GDPRButton : Component
             TopGdprTips.isshow = false;
             Gdpr.ChangeToThis(4, API.StartGame, API.GDPR_OB);
         });
+        if (_image is not null)
+            Show(_image.IsEnabled);
     }
 
     protected override void OnStep()
@@ -25,6 +27,13 @@ public sealed class GDPRButton : Component
 
         bool isWanted = Gdpr.IsEu() && !(Gdpr.GetChoose(Gdpr.ANALYTICS) && Gdpr.GetChoose(Gdpr.ADVERTISING));
         if (_image.IsEnabled != isWanted)
-            _image.IsEnabled = isWanted;
+            Show(isWanted);
+    }
+
+    /// <summary>The picture is what is tapped: a hidden button takes no taps, and leaves them to what lies below.</summary>
+    private void Show(bool isShown)
+    {
+        _image!.IsEnabled = isShown;
+        Node.Rect?.TakesHits = isShown;
     }
 }

@@ -34,6 +34,16 @@ public sealed class AdsManagerTests : PlatformTest
     }
 
     [Fact]
+    public void The_first_request_of_a_run_starts_the_cooldown_whatever_its_kind()
+    {
+        AdsManager.ShowRewardAds(ERewardVideoType.GetDoubleRewardInOffline, _ => { });
+        KQUtils.HandleActionCallback(0, "", 55);
+        Clock.Now += TimeSpan.FromSeconds(15);
+
+        Assert.True(AdsManager.ShowInterstitialAds(EInserType.CompoundLevelSuccess));
+    }
+
+    [Fact]
     public void Stops_game_time_while_an_interstitial_shows_and_reports_its_steps()
     {
         KQUtils.HandleActionCallback(0, "", 119);

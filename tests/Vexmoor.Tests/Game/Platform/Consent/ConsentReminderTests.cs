@@ -68,20 +68,31 @@ public sealed class ConsentReminderTests : PlatformTest
     }
 
     [Fact]
-    public void The_consent_button_shows_only_while_a_consent_is_refused()
+    public void The_home_screens_consent_button_shows_and_takes_taps_only_while_a_consent_is_refused()
     {
+        Node canvas = Scene.Add(Canvas.Create("Canvas"));
+        Node button = KQUtils.InstantiatePrefab("UI/Prefab/Home", canvas)!.FindBelow("GDPR")!;
+        Image image = button.Require<Image>();
+        Frames(31);
+        Assert.False(image.IsEnabled);
+        Assert.NotEqual(button, Canvas.HitTest(CentreOf(button)));
+
         Preferences.Set(Gdpr.IsEUNameKey, 1);
         Preferences.Set(Gdpr.ANALYTICS, 1);
-        Node canvas = Scene.Add(Canvas.Create("Canvas"));
-        Node button = canvas.AddChild(Node.OnCanvas("GDPR", 150, 150));
-        Image image = button.Add<Image>();
-        button.Add<Button>();
-        button.Add<GDPRButton>();
-
-        Frames(31);
+        Frames(30);
         Assert.True(image.IsEnabled);
+        Assert.Equal(button, Canvas.HitTest(CentreOf(button)));
+
         Preferences.Set(Gdpr.ANALYTICS, 0);
         Frames(30);
         Assert.False(image.IsEnabled);
+        Assert.NotEqual(button, Canvas.HitTest(CentreOf(button)));
+
+        Preferences.Set(Gdpr.ADVERTISING, 1);
+        Frames(30);
+        TopGdprTips.isshow = true;
+        Tap(button);
+        Frames(3);
+        Assert.Equal((Gdpr.SceneName, 4, false), (Scene.Name, Gdpr.pageNum, TopGdprTips.isshow));
     }
 }
