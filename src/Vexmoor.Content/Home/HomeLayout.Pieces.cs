@@ -12,10 +12,16 @@ internal static partial class HomeLayout
         return button;
     }
 
+    /// <summary>
+    /// The parachute gift, hidden until the parachute shows it. It sways out to the screen's right edge and back, so
+    /// it is placed by its right edge, beside the stand and clear of the start button.
+    /// </summary>
     private static Node Dropbox()
     {
-        Node drop = Picture("button-coins", 150, 150, "dropbox").At(250, 380).With(Icon("gift", 100).At(0, 6));
+        Node drop = Picture("button-coins", 150, 150, "dropbox").At(400, 265).With(Icon("gift", 100).At(0, 6));
+        drop.RequireRect().Pivot = new Vector2(1, 0.5f);
         drop.Add<Button>();
+        drop.Add<Game.DropAnimator>();
         drop.IsActive = false;
         return drop;
     }
