@@ -26,12 +26,18 @@ internal static partial class HomeLayout
         return drop;
     }
 
-    /// <summary>The way back to the privacy choices, for players who are asked for them; hidden for the rest.</summary>
+    /// <summary>
+    /// The way back to the privacy choices, under the Levels button. Its consent button draws the picture only for a
+    /// player who refused a consent, and nothing else of it is drawn or takes a tap, so it is one picture with no face.
+    /// </summary>
     private static Node Gdpr()
     {
-        Node gdpr = IconButton("GDPR", "shield", Tone.Quiet, 110).At(-432, 100);
-        gdpr.IsActive = false;
-        return gdpr;
+        Node gdpr = Icon("shield", 120, "GDPR").At(-432, 250);
+        // Off until the consent button has looked, so that it never flashes for the others.
+        gdpr.Require<Image>().IsEnabled = false;
+        gdpr.Add<Button>();
+        gdpr.Add<Game.GDPRButton>();
+        return gdpr.Clicking();
     }
 
     private static Node Finger()

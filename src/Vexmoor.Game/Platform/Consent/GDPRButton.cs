@@ -1,7 +1,10 @@
 namespace Vexmoor.Game;
 
-/// <summary>A button that a layout places for the player who refused a consent, and that leads back to the choice.</summary>
-public sealed class GDPRButton : Component
+/// <summary>
+/// A button that a layout places for the player who refused a consent, and that leads back to the choice. Its picture
+/// shows only to that player, and while it is not drawn the button takes no tap either.
+/// </summary>
+public sealed class GDPRButton : Component, IHitFilter
 {
     private const int FramesBetweenChecks = 30;
 
@@ -17,6 +20,8 @@ public sealed class GDPRButton : Component
             Gdpr.ChangeToThis(4, API.StartGame, API.GDPR_OB);
         });
     }
+
+    public bool AcceptsHit(Vector2 screenPoint) => _image?.IsEnabled != false;
 
     protected override void OnStep()
     {

@@ -94,5 +94,24 @@ public sealed class HomeLayoutTests : HomeWorld
         }
     }
 
+    [Fact]
+    public void The_consent_button_shows_only_to_a_player_who_refused_and_leads_to_the_pages()
+    {
+        Open();
+        Node button = Screen.cc("GDPR")!;
+        Frames(30);
+        Assert.Equal((true, false), (button.IsShown, button.Require<Image>().IsEnabled));
+        Assert.False(Canvas.HitTest(CentreOf(button))?.IsWithin(button) == true);
+
+        Preferences.Set(Gdpr.IsEUNameKey, 1);
+        Preferences.Set(Gdpr.ANALYTICS, 1);
+        Frames(30);
+        Assert.True(button.Require<Image>().IsEnabled);
+
+        Tap(button);
+        Frames(3);
+        Assert.Equal((Gdpr.SceneName, 4), (Scene.Name, Gdpr.pageNum));
+    }
+
     private Label LabelOf(string button) => Screen.cc(button)!.Descendants().First(node => node.Get<Label>() is not null).Require<Label>();
 }
