@@ -11,8 +11,17 @@ internal static partial class HomeLayout
     /// <summary>Above the screens of a level, so that the counters stay in sight over the result.</summary>
     private const int TopSorting = 5;
 
-    /// <summary>The side menu's buttons, which click when pressed as the popups' buttons do.</summary>
-    private static readonly string[] ClickingButtons = ["list", "bg_black", "sighButton", "taskButton", "setButton"];
+    /// <summary>
+    /// The buttons that click when pressed, as the popups' buttons do. The buy button and the stand are not among
+    /// them: their own sounds tell what the press did.
+    /// </summary>
+    private static readonly string[] ClickingButtons =
+    [
+        "ChoseLevelbutton", "taskbutton", "model", "startbutton", "timeprop", "luckydial", "bg_black", "list",
+        "sighButton", "taskButton", "setButton", "dospeed", "shop", "getbutton", "deblockgetbutton",
+        "deblockReturnMain", "costbutton", "returnMain", "ensurebutton", "recyclereturnMain", "noupGunButton",
+        "adButton", "choosebutton", "doubletipsbutton", "deblockfreeDiabutton", "freebutton", "upGunbutton", "dropbox",
+    ];
 
     public static void Register(Catalogue catalogue)
     {

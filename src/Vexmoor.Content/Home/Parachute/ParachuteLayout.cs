@@ -2,19 +2,10 @@ using static Vexmoor.Content.Theme;
 
 namespace Vexmoor.Content;
 
-/// <summary>The parachute gift's button, its popup and the banner that tells of a prize; nodes of the home layout.</summary>
+/// <summary>The parachute gift's popup and the banner that tells of a prize; nodes of the home layout.</summary>
 public static class ParachuteLayout
 {
     private static readonly Vector2 ButtonSize = new(360, 150);
-
-    /// <summary>The gift that sways along the bottom bar, hidden until the parachute shows it.</summary>
-    public static Node Gift()
-    {
-        Node gift = IconButton("dropbox", "gift", Tone.Coins, 150);
-        gift.Add<Game.DropAnimator>();
-        gift.IsActive = false;
-        return gift;
-    }
 
     public static Node Popup()
     {

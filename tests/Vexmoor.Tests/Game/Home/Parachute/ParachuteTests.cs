@@ -27,6 +27,27 @@ public sealed class ParachuteTests : HomeStage
     }
 
     [Fact]
+    public void The_gift_sways_out_to_the_right_edge_of_the_bottom_bar_and_back()
+    {
+        UserData.level.SetValue(4, isAction: false);
+        StartCycle();
+        ScreenRect gift = Part("dropbox").RequireRect();
+        float start = gift.Position.X;
+
+        UserData.level.SetValue(5, isAction: true);
+        Frames(2);
+        Assert.True(IsShown("dropbox"));
+        Seconds(1.5);
+        Assert.InRange(gift.Position.X, start + 1, Part("bottom").RequireRect().Bounds.Max.X - 1);
+
+        Seconds(1.5);
+        Assert.Equal(Part("bottom").RequireRect().Bounds.Max.X, gift.Position.X, 1f);
+        Seconds(3);
+        Assert.Equal(start, gift.Position.X, 1f);
+        Assert.True(gift.OnScreen.Max.X <= Part("bottom").RequireRect().OnScreen.Max.X + 1);
+    }
+
+    [Fact]
     public void Waits_on_screen_while_a_level_is_played()
     {
         UserData.level.SetValue(5, isAction: false);
