@@ -11,8 +11,18 @@ internal static partial class HomeLayout
     /// <summary>Above the screens of a level, so that the counters stay in sight over the result.</summary>
     private const int TopSorting = 5;
 
-    /// <summary>The side menu's buttons, which click when pressed as the popups' buttons do.</summary>
-    private static readonly string[] ClickingButtons = ["list", "bg_black", "sighButton", "taskButton", "setButton"];
+    /// <summary>
+    /// The buttons that click when pressed. Buying and the pedestal are left out: the purchase sounds its own outcome,
+    /// and the pedestal only replays the preview.
+    /// </summary>
+    private static readonly string[] ClickingButtons =
+    [
+        "ChoseLevelbutton", "taskbutton", "model", "startbutton", "timeprop", "luckydial", "bg_black", "list",
+        "sighButton", "taskButton", "setButton", "dospeed", "shop", "getbutton", "deblockgetbutton",
+        "deblockReturnMain", "costbutton", "returnMain", "ensurebutton", "recyclereturnMain", "noupGunButton",
+        "adButton", "choosebutton", "doubletipsbutton", "deblockfreeDiabutton", "freebutton", "upGunbutton", "dropbox",
+        "GDPR",
+    ];
 
     public static void Register(Catalogue catalogue)
     {
