@@ -26,6 +26,20 @@ public sealed class AudioSwitchTests : SoundTest
     }
 
     [Fact]
+    public void A_sound_of_one_clip_leaves_the_dice_where_they_were()
+    {
+        int[] first = [.. Enumerable.Range(0, 8).Select(_ => Dice.Roll(0, 1000))];
+        KillAndRestart();
+        Common.PlaySoundEffect("Common:button");
+        Common.PlaySoundEffectOneShot("Common:win");
+        Common.PlayBackground("Common:bg");
+        int[] second = [.. Enumerable.Range(0, 8).Select(_ => Dice.Roll(0, 1000))];
+
+        Assert.Equal(["button", "win", "bg"], HeardNames);
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
     public void A_one_shot_plays_its_rows_clip_with_no_id_and_a_key_without_a_row_is_reported()
     {
         Assert.Equal(-1, Common.PlaySoundEffectOneShot("Common:win"));
