@@ -30,6 +30,8 @@ public sealed class AudioSwitchTests : SoundTest
     {
         int[] first = [.. Enumerable.Range(0, 8).Select(_ => Dice.Roll(0, 1000))];
         KillAndRestart();
+        Scene.Add(new Node("player")).Add<KQSound2D>();
+        Frames();
         Common.PlaySoundEffect("Common:button");
         Common.PlaySoundEffectOneShot("Common:win");
         Common.PlayBackground("Common:bg");
