@@ -9,7 +9,7 @@ public sealed class AudioSwitchTests : SoundTest
     {
         List<SoundTemplate> rows = [.. SoundTemplate.Rows()];
         string[] clips = [.. rows.SelectMany(row => row.Name.Split(':')).Distinct()];
-        Assert.Equal(27, clips.Length);
+        Assert.Equal(29, clips.Length);
 
         foreach (SoundTemplate row in rows)
         {
