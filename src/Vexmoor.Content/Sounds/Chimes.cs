@@ -56,4 +56,9 @@ internal static class Chimes
         .Ring("a6 e7 a7", 0.05f, 0.6f, 0.7f, Glass)
         .Add(Layers.Hiss(Envelope.Hit(0.05f, 0.5f), 68).Filter(Pass.High, 8000).Rattle(150, 69), 0.3f)
         .Stereo(0.65f, room: 0.5f, wet: 0.6f);
+
+    /// <summary>A gentle nudge: two soft bells that rise a fourth, like a raised finger.</summary>
+    public static float[] Hint(Sound s) => s
+        .Ring("g5 c6", 0.12f, 0.6f, 0.55f, Bar)
+        .Stereo(0.6f, room: 0.5f, wet: 0.5f);
 }

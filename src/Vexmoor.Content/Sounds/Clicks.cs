@@ -1,6 +1,6 @@
 namespace Vexmoor.Content.Sounds;
 
-/// <summary>The small sounds of the screens: a press, a box opening, the wheel's pegs.</summary>
+/// <summary>The small sounds of the screens and the hand: a press, a box opening, the wheel's pegs, a pump.</summary>
 internal static class Clicks
 {
     /// <summary>A soft round pop, short enough to follow quick taps.</summary>
@@ -23,4 +23,12 @@ internal static class Clicks
         .Add(Layers.Bell(Pitch.Hz("g6"), 0.5f, 1, 2.76f), 0.35f, 0.3f)
         .Add(Layers.Bell(Pitch.Hz("c7"), 0.45f, 1, 2.76f), 0.3f, 0.36f)
         .Stereo(0.7f, room: 0.4f, wet: 0.5f);
+
+    /// <summary>The shotgun's pump after its blast: two soft wooden clacks, back and forth, with a low knock.</summary>
+    public static float[] Pump(Sound s) => s
+        .Add(Layers.Hiss(Envelope.Hit(0.001f, 0.03f), 81).Filter(Pass.Band, 1800, q: 1.5f), 0.7f, 0.12f)
+        .Add(Layers.Tone(Wave.Sine, 240, Envelope.Hit(0.002f, 0.05f), toHz: 160, sweep: 0.04f), 0.5f, 0.12f)
+        .Add(Layers.Hiss(Envelope.Hit(0.001f, 0.03f), 82).Filter(Pass.Band, 2400, q: 1.5f), 0.6f, 0.26f)
+        .Add(Layers.Tone(Wave.Sine, 300, Envelope.Hit(0.002f, 0.05f), toHz: 200, sweep: 0.04f), 0.45f, 0.26f)
+        .Stereo(0.55f, room: 0.2f, wet: 0.3f);
 }

@@ -82,6 +82,12 @@ public sealed partial class Body : Component
     /// <summary>Whether the body is awake in the solver rather than resting.</summary>
     public bool IsMoving => Solver?.IsActive ?? false;
 
+    /// <summary>
+    /// Rests where it is put, held up by nothing, until something touches or pushes it. Taken at the first step that
+    /// finds the body with its shapes.
+    /// </summary>
+    public bool StartsAsleep { get; set; }
+
     internal JBody? Solver { get; set; }
 
     /// <summary>The pose last written to the node, to tell when the game has moved it since.</summary>

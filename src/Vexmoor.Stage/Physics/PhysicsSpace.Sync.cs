@@ -23,6 +23,11 @@ internal sealed partial class PhysicsSpace
             (Vector3, Quaternion) pose = (body.Node.Position, body.Node.Rotation);
             if (pose != body.Written)
                 Place(body.Solver!, body.Written = pose);
+            if (body is { StartsAsleep: true, Solver: { Shapes.Count: > 0 } solver })
+            {
+                solver.SetActivationState(false);
+                body.StartsAsleep = false;
+            }
         }
 
         foreach (Collider collider in _colliders)

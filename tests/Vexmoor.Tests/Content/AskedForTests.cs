@@ -24,7 +24,6 @@ public sealed partial class AskedForTests : WorldTest
         ["Configs/CommonImage.config"] = "the images' overrides",
         ["Scenes/Layer/BackupLayer"] = "a scene's spare layer, added only when a scene has one",
         ["UIs/Common/GlobalAnchor/GlobalAnchor"] = "a screen that no start registers",
-        ["Common:hint"] = "the level hint's sound, which the sound table does not have: the hint plays silent",
     };
 
     private static readonly (string Text, string Where, string? Called)[] Named =
@@ -113,7 +112,7 @@ public sealed partial class AskedForTests : WorldTest
         Assert.True(all.Length == 0, $"Missing {what}:\n  " + string.Join("\n  ", all));
     }
 
-    [GeneratedRegex(@"^Common:\w+$")]
+    [GeneratedRegex(@"^(Common|SFX):\w+$")]
     private static partial Regex SoundKey();
 
     [GeneratedRegex(@"^@\d{4}$")]

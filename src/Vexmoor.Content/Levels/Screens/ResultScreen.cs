@@ -73,9 +73,17 @@ internal static class ResultScreen
             Hidden(Button("getreward", "", Tone.Go, new Vector2(360, 140)).At(-200, 200)).Labelled("@1133"),
             Hidden(video.At(200, 200)),
             Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 200)).Labelled("@1159"),
-            Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140).At(-330, -100)),
-            Hidden(Button("backtohome", "", Tone.Go, new Vector2(420, 140)).At(0, -100)).Labelled("@1160"));
+            Ways());
     }
+
+    /// <summary>
+    /// Restart and home share a row that centres what it shows: home alone after a failure or a crown, the pair after
+    /// any other win.
+    /// </summary>
+    private static Node Ways() => Row(
+            Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140)),
+            Hidden(Button("backtohome", "", Tone.Go, new Vector2(420, 140))).Labelled("@1160"))
+        .Named("ways").At(0, -100);
 
     private static Node Hidden(Node node)
     {

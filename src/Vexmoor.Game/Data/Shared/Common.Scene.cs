@@ -14,8 +14,7 @@ public static partial class Common
         if (!Voice.GetVoice() || !go.Exists() || audioSourceIndex < 0 || SoundTemplate.Tem(soundKey) is not { } row)
             return;
 
-        string[] names = row.Name.Split(':');
-        if (FindClip(names[KQUtils.RandomInt(names.Length)]) is not { } clip)
+        if (FindClip(PickClip(row.Name)) is not { } clip)
             return;
 
         List<SoundSource> sources = [.. go.Components.OfType<SoundSource>()];

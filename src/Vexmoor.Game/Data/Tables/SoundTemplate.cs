@@ -1,6 +1,9 @@
 namespace Vexmoor.Game;
 
-/// <summary>The effects and tunes, keyed "Common:" and a name: which clip each plays, and how.</summary>
+/// <summary>
+/// The effects and tunes, keyed "Common:" and a name, and the two of the level's hand keyed "SFX:": which clip each
+/// plays, and how.
+/// </summary>
 public sealed class SoundTemplate : Template<SoundTemplate>, ITable<SoundTemplate>
 {
     private const string Prefix = "Common:";
@@ -35,6 +38,7 @@ public sealed class SoundTemplate : Template<SoundTemplate>, ITable<SoundTemplat
             Effect("success"), Effect("unpacking"), Effect("reward"), Effect("purchase"),
             .. shots[1..].Select(Effect),
             .. shots.Select(GunShot),
+            Hand("shotgun", "pump"), Hand("hint", "hint"),
         ];
     }
 
@@ -44,6 +48,8 @@ public sealed class SoundTemplate : Template<SoundTemplate>, ITable<SoundTemplat
         new() { key = Prefix + clip, Name = clip, MutexSoundID = Prefix + clip };
 
     private static SoundTemplate Music(string clip) => new() { key = Prefix + clip, Name = clip, IsLoop = true };
+
+    private static SoundTemplate Hand(string name, string clip) => new() { key = "SFX:" + name, Name = clip };
 
     private static SoundTemplate GunShot(string clip) => new() { key = $"{Prefix}{clip}_1", Name = clip };
 }

@@ -91,7 +91,7 @@ public sealed class GamePlayModule : Module
     public static void ShowHint()
     {
         LogModule.Debug("显示提示");
-        LevelSound.Play("Common:hint");
+        LevelSound.Play("SFX:hint");
         Reset();
         if (IsTutorialLevel())
             _instance?._tutorialManager?.ShowHint();

@@ -46,6 +46,12 @@ public static class LevelPlacing
         node.LocalScale = record.localScale;
         if (record.variationIndex is { } variation)
             node.Get<IVaried>()?.Vary(variation);
+        if (record.isRigidbodySleepingStart is true)
+        {
+            foreach (Body body in node.GetAllBelow<Body>(includeInactive: true))
+                body.StartsAsleep = true;
+        }
+
         root.AddChild(node);
         return node;
     }

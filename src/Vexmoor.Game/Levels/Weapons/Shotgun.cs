@@ -18,6 +18,7 @@ public sealed class Shotgun : Gun
             return;
 
         base.Fire();
+        LevelSound.Play("SFX:shotgun");
         Strike(BulletStrength, soundsWalls: false);
     }
 

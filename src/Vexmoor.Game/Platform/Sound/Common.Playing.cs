@@ -46,12 +46,5 @@ public static partial class Common
             KQSound2D.PlayBackgroundMusicAnew(name, 1);
     }
 
-    private static string? PickTune(string key)
-    {
-        if (SoundTemplate.Tem(key) is not { } row)
-            return null;
-
-        string[] names = row.Name.Split(':');
-        return names[KQUtils.RandomInt(names.Length)];
-    }
+    private static string? PickTune(string key) => SoundTemplate.Tem(key) is { } row ? PickClip(row.Name) : null;
 }

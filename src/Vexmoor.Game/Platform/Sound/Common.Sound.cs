@@ -43,8 +43,7 @@ public static partial class Common
             return -1;
         }
 
-        string[] names = st.Name.Split(':');
-        string name = names[KQUtils.RandomInt(names.Length)];
+        string name = PickClip(st.Name);
         if (name.Length == 0)
         {
             Journal.Warning("没有指定的音效资源-播放失败:" + soundKey);
@@ -95,5 +94,15 @@ public static partial class Common
         if (clip is null)
             Journal.Warning($"未找到  Audio Clip :{local} 和 {common}");
         return clip;
+    }
+
+    /// <summary>
+    /// One of the ":"-joined clip names, each as likely. A single name rolls no dice, so that a sound of one clip
+    /// leaves the game's chance where it was.
+    /// </summary>
+    private static string PickClip(string names)
+    {
+        string[] parts = names.Split(':');
+        return parts.Length == 1 ? parts[0] : parts[KQUtils.RandomInt(parts.Length)];
     }
 }

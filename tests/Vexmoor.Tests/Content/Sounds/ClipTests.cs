@@ -22,7 +22,7 @@ public sealed class ClipTests(ITestOutputHelper output)
     public static TheoryData<string> Named { get; } = new(
         "shoot", "shoot1", "shoot2", "shoot3", "shoot4", "shoot5", "shoot6", "broken", "boom", "wall", "roll",
         "death1", "death2", "death3", "win", "stars", "perfect", "lose", "button", "bg", "bg1", "title", "cheer",
-        "success", "unpacking", "reward", "purchase");
+        "success", "unpacking", "reward", "purchase", "pump", "hint");
 
     public static TheoryData<string> All { get; } = [.. Clips.Recipes.Select(recipe => recipe.Name).Concat(Tunes)];
 

@@ -83,13 +83,14 @@ public sealed class TextTableTests : WorldTest
     {
         List<SoundTemplate> sounds = SoundTemplate.Lis();
 
-        Assert.Equal(34, sounds.Count);
-        Assert.Equal(("Common:shoot", "Common:shoot6_1"), (sounds[0].key, sounds[^1].key));
+        Assert.Equal(36, sounds.Count);
+        Assert.Equal(("Common:shoot", "SFX:hint"), (sounds[0].key, sounds[^1].key));
         Assert.Equal(["Common:bg", "Common:bg1"], sounds.Where(sound => sound.IsLoop).Select(sound => sound.key));
         Assert.Equal(["broken", "boom", "wall", "roll"],
             sounds.Where(sound => sound.MutexSoundID == sound.key).Select(sound => sound.Name));
         Assert.Equal("shoot", SoundTemplate.Require("Common:shoot_1").Name);
         Assert.Equal("shoot6", SoundTemplate.Require("Common:shoot6_1").Name);
+        Assert.Equal(("pump", "hint"), (SoundTemplate.Require("SFX:shotgun").Name, SoundTemplate.Require("SFX:hint").Name));
         Assert.All(sounds, sound => Assert.Equal(("", 0f, 1f), (sound.MutexAndStopSoundID, sound.Delay, sound.Volume)));
     }
 }

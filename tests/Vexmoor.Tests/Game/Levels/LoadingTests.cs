@@ -34,6 +34,22 @@ public sealed class LoadingTests : LevelTest
     }
 
     [Fact]
+    public void AnObjectSavedAsleepHangsWhereItIsPutWhileTheOthersFall()
+    {
+        Write(1, """
+            ally 0 0 -6
+            enemy 0 0 6 yaw 180
+            crate -2 3 2 asleep name Sleeper
+            crate 2 3 2 name Faller
+            """);
+        Play(1);
+        Seconds(1);
+
+        Assert.Equal(3, LevelStage.Root.Require("Sleeper").Position.Y, 0.01f);
+        Assert.True(LevelStage.Root.Require("Faller").Position.Y < 2);
+    }
+
+    [Fact]
     public void ATerrainIsGroundThatStopsShotsThoughItIsNotDrawn()
     {
         var flat = new TerrainBlock(3, new Vector3(20, 2, 20), 3, 3, [.. Enumerable.Repeat(0.5f, 9)], 1, 1, 1, [0], [1]);

@@ -9,7 +9,7 @@ public sealed class AudioSwitchTests : SoundTest
     {
         List<SoundTemplate> rows = [.. SoundTemplate.Rows()];
         string[] clips = [.. rows.SelectMany(row => row.Name.Split(':')).Distinct()];
-        Assert.Equal(27, clips.Length);
+        Assert.Equal(29, clips.Length);
 
         foreach (SoundTemplate row in rows)
         {
@@ -23,6 +23,22 @@ public sealed class AudioSwitchTests : SoundTest
         Assert.All(Heard.Where(playback => playback.Clip.Name.StartsWith("bg", StringComparison.Ordinal)),
             playback => Assert.True(playback.Loops));
         Assert.Equal(-1, Common.PlaySoundEffect("Common:nothing"));
+    }
+
+    [Fact]
+    public void A_sound_of_one_clip_leaves_the_dice_where_they_were()
+    {
+        int[] first = [.. Enumerable.Range(0, 8).Select(_ => Dice.Roll(0, 1000))];
+        KillAndRestart();
+        Scene.Add(new Node("player")).Add<KQSound2D>();
+        Frames();
+        Common.PlaySoundEffect("Common:button");
+        Common.PlaySoundEffectOneShot("Common:win");
+        Common.PlayBackground("Common:bg");
+        int[] second = [.. Enumerable.Range(0, 8).Select(_ => Dice.Roll(0, 1000))];
+
+        Assert.Equal(["button", "win", "bg"], HeardNames);
+        Assert.Equal(first, second);
     }
 
     [Fact]

@@ -31,6 +31,20 @@ public sealed class FallingTests : PhysicsTest
     }
 
     [Fact]
+    public void A_body_that_starts_asleep_hangs_where_it_is_put_until_something_falls_on_it()
+    {
+        Floor();
+        Node sleeper = Box("Sleeper", new Vector3(0, 3, 0), Vector3.One, new Body { StartsAsleep = true });
+
+        Seconds(1);
+        Assert.Equal(3, sleeper.Position.Y, 0.001f);
+
+        Ball("Stone", new Vector3(0, 6, 0), 0.4f, new Body { Mass = 5 });
+        Seconds(3);
+        Assert.True(sleeper.Position.Y < 1, $"the sleeper is still at {sleeper.Position}");
+    }
+
+    [Fact]
     public void A_kinematic_body_stays_where_the_game_puts_it_and_pushes_others()
     {
         Floor();
