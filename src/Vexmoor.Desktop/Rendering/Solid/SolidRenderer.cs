@@ -29,8 +29,6 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
         _pages = new ViewPages(gl, host, pageTexture);
     }
 
-    public bool DrawsShadows { get => _pass.DrawsShadows; set => _pass.DrawsShadows = value; }
-
     /// <summary>Meshes sent to the GPU since the start: each only once.</summary>
     public int MeshUploads => _tools.Meshes.Uploads;
 
