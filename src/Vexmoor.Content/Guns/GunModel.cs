@@ -2,7 +2,8 @@ namespace Vexmoor.Content;
 
 /// <summary>
 /// Builds a gun's model from the same pieces as its picture: the side view's right becomes +z, its up stays y,
-/// and each piece is thickened across x, so that the model seen from the side is the picture.
+/// and each piece is thickened across x, so that the model seen from the side is the picture. The model in a gunner's
+/// hand, a few dozen pixels long, is built plainer: without bevels and with fewer sides to its round pieces.
 /// </summary>
 internal static class GunModel
 {
@@ -12,34 +13,36 @@ internal static class GunModel
     private static readonly Matrix4x4 SideToModel = new Matrix4x4(0, 0, S, 0, 0, S, 0, 0, -S, 0, 0, 0, 0, 0, 0, 1)
         * Matrix4x4.CreateTranslation(GunRecipe.ToModel(Vector2.Zero));
 
-    public static Mesh Build(GunRecipe recipe)
+    public static Mesh Build(GunRecipe recipe, bool isHeld)
     {
         var builder = new MeshBuilder();
         foreach (GunPiece piece in GunPlan.Lay(recipe))
-            Add(builder, piece, recipe.Palette.Of(piece.Tone));
+            Add(builder, piece, recipe.Palette.Of(piece.Tone), isHeld);
         return builder.Build();
     }
 
-    private static void Add(MeshBuilder builder, GunPiece piece, Color color)
+    private static void Add(MeshBuilder builder, GunPiece piece, Color color, bool isHeld)
     {
+        float bevel = isHeld ? 0 : 1.5f;
         switch (piece)
         {
             case GunSlab slab:
-                builder.Extrude(slab.Outline, slab.Depth, color, bevel: 1.5f).Smooth(40).Transform(SideToModel);
+                builder.Extrude(slab.Outline, slab.Depth, color, bevel).Smooth(40).Transform(SideToModel);
                 break;
             case GunTube tube:
-                builder.Rod(At(tube.From, tube.V), At(tube.To, tube.V), tube.Radius * S, color, sides: 10).Smooth();
+                builder.Rod(At(tube.From, tube.V), At(tube.To, tube.V), tube.Radius * S, color, sides: isHeld ? 6 : 10)
+                    .Smooth();
                 break;
             case GunDisc disc:
                 // A cylinder stands along y; a quarter turn about z lays its axis across the gun.
-                builder.Cylinder(disc.Radius * S, disc.Depth * S, color, sides: 14, bevel: 1.5f * S)
+                builder.Cylinder(disc.Radius * S, disc.Depth * S, color, sides: isHeld ? 8 : 14, bevel: bevel * S)
                     .Smooth()
                     .Transform(new Matrix4x4(0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1))
                     .At(At(disc.Centre.X, disc.Centre.Y));
                 break;
             case GunHalo halo:
                 // A ring lies flat; turning its y to z stands it round the barrel.
-                builder.Ring(halo.Radius * S, halo.Thickness * S, color, sides: 16)
+                builder.Ring(halo.Radius * S, halo.Thickness * S, color, sides: isHeld ? 10 : 16, tubeSides: isHeld ? 4 : 6)
                     .Smooth()
                     .Transform(new Matrix4x4(1, 0, 0, 0, 0, 0, 1, 0, 0, -1, 0, 0, 0, 0, 0, 1))
                     .At(At(halo.Centre.X, halo.Centre.Y));

@@ -56,6 +56,8 @@ internal static class LevelProbe
         Frames(loop, window, 8 * 60);
 
         int[] levels = [.. Enumerable.Range(1, LevelTemplate.Lis().Count).Where(level => LevelFiles.Read(level).Value is not null)];
+        // The first level pays for what any level does once: the code compiled, the shared models and pictures made.
+        Load(loop, window, levels[0]);
         double slowestLoad = levels.Skip(1).Select(level => Load(loop, window, level)).DefaultIfEmpty(0).Max();
         BenchCommand.Report("level_load", slowestLoad / (1 / 60.0));
 

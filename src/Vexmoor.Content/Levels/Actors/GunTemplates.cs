@@ -28,7 +28,7 @@ public static class GunTemplates
     public static Node Build(string key, bool isFan)
     {
         var gun = new Node("Gun");
-        gun.Add(new MeshView { Mesh = Assets.Load<Mesh>(Guns.ModelPath(Invariant.Int(key))) });
+        gun.Add(new MeshView { Mesh = Assets.Load<Mesh>(Guns.HeldModelPath(Invariant.Int(key))) });
         Node flash = gun.AddChild(new Node("Flash") { LocalPosition = GunRecipe.Muzzle });
         flash.Add(new MeshView { Mesh = Assets.Load<Mesh>($"{LevelModels.Root}/Effects/Flash"), Material = Bright, Color = Color.Hex(0xffe27a) });
 

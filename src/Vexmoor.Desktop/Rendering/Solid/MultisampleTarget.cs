@@ -6,14 +6,12 @@ namespace Vexmoor.Desktop;
 /// A picture drawn with four samples a pixel and a depth buffer, resolved into another framebuffer when done. It
 /// grows to the largest size asked of it and draws into its lower left corner.
 /// </summary>
-internal sealed class MultisampleTarget(GL gl, int samples) : IDisposable
+internal sealed class MultisampleTarget(GL gl, int samples) : IPictureTarget
 {
     private uint _colour, _depth;
     private int _width, _height;
 
     public uint Framebuffer { get; private set; }
-
-    public int Samples => samples;
 
     public void Fit(int width, int height)
     {
@@ -27,7 +25,6 @@ internal sealed class MultisampleTarget(GL gl, int samples) : IDisposable
         _depth = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
-    /// <summary>Into that place of the framebuffer, which must be as large as the picture.</summary>
     public void Resolve(int width, int height, uint into, int x, int y)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);

@@ -12,9 +12,6 @@ internal sealed class SolidPass(GL gl, SolidScene scene, SolidTools tools)
     private readonly MeshRuns _runs = new(gl, scene, tools.Meshes);
     private int _uploaded = -1;
 
-    /// <summary>Only for measuring: without it nothing casts a shadow.</summary>
-    public bool DrawsShadows { get; set; } = true;
-
     public void Draw(Camera camera, int width, int height, uint framebuffer)
     {
         if (_uploaded != scene.Version)
@@ -29,7 +26,7 @@ internal sealed class SolidPass(GL gl, SolidScene scene, SolidTools tools)
         float aspect = width / (float)Math.Max(height, 1);
         Matrix4x4 viewProjection = camera.View * camera.Projection(aspect) * ShadowFit.ToGlDepth;
         Light light = scene.LightFor(camera);
-        ShadowFrame? shadow = light.CastsShadows && DrawsShadows ? DrawShadow(camera, aspect, light) : null;
+        ShadowFrame? shadow = light.CastsShadows ? DrawShadow(camera, aspect, light) : null;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -86,7 +83,9 @@ internal sealed class SolidPass(GL gl, SolidScene scene, SolidTools tools)
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Less);
         gl.DepthMask(true);
-        gl.Disable(EnableCap.CullFace);
+        // The solids are closed, so the faces turned to the sun are all it needs: half the triangles to rasterise.
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);

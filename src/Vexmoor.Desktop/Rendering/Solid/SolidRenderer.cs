@@ -5,7 +5,8 @@ namespace Vexmoor.Desktop;
 /// <summary>
 /// The solid part of the scene. Before the canvas, every camera that is not offscreen draws into the letterboxed
 /// picture, one over the other; an offscreen camera draws when a <see cref="CameraView"/> shows it, or when it is
-/// photographed. Pictures are multisampled and resolved into their place.
+/// photographed. The window's picture is smoothed as it is copied into its place; the offscreen ones, small and drawn
+/// seldom, are multisampled.
 /// </summary>
 public sealed class SolidRenderer : IPhotographer, IDisposable
 {
@@ -13,7 +14,8 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
     private readonly SolidScene _scene = new();
     private readonly SolidTools _tools;
     private readonly SolidPass _pass;
-    private readonly MultisampleTarget _smooth, _plain;
+    private readonly SmoothedTarget _onScreen;
+    private readonly MultisampleTarget _offscreen;
     private readonly ViewPages _pages;
 
     public SolidRenderer(GL gl, SpriteStore sprites, ITextureHost host, Func<int, uint> pageTexture)
@@ -22,15 +24,10 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
         _tools = new SolidTools(gl, _scene, sprites, pageTexture);
         _pass = new SolidPass(gl, _scene, _tools);
         gl.GetInteger((GetPName)GLEnum.MaxSamples, out int most);
-        _smooth = new MultisampleTarget(gl, Math.Clamp(most, 1, 4));
-        _plain = new MultisampleTarget(gl, 1);
+        _onScreen = new SmoothedTarget(gl);
+        _offscreen = new MultisampleTarget(gl, Math.Clamp(most, 1, 4));
         _pages = new ViewPages(gl, host, pageTexture);
     }
-
-    /// <summary>Off only for measuring what the smoothing costs.</summary>
-    public bool Multisamples { get; set; } = true;
-
-    public bool DrawsShadows { get => _pass.DrawsShadows; set => _pass.DrawsShadows = value; }
 
     /// <summary>Meshes sent to the GPU since the start: each only once.</summary>
     public int MeshUploads => _tools.Meshes.Uploads;
@@ -40,8 +37,6 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
 
     /// <summary>Cameras drawn in the last frame, offscreen ones included.</summary>
     public int CamerasDrawn { get; private set; }
-
-    private MultisampleTarget Target => Multisamples ? _smooth : _plain;
 
     /// <summary>Draws the cameras behind the canvas into <paramref name="framebuffer"/>, in the letterbox's view,
     /// over <paramref name="under"/> where their backgrounds let it through.</summary>
@@ -63,12 +58,12 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
                 continue;
             Color background = camera.Background;
             Color clear = first ? Color.Lerp(under, background, background.A).WithAlpha(1) : background;
-            Draw(camera, width, height, clear, keepsColour: !first && background.A < 1);
+            Draw(_onScreen, camera, width, height, clear, keepsColour: !first && background.A < 1);
             first = false;
         }
 
         if (!first)
-            Target.Resolve(width, height, framebuffer, (int)view.Min.X, (int)view.Min.Y);
+            _onScreen.Resolve(width, height, framebuffer, (int)view.Min.X, (int)view.Min.Y);
         state.Restore(_gl);
     }
 
@@ -84,11 +79,11 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
             return page.Slot;
         }
 
-        long signature = ViewSignature.Of(_scene, camera, page.Width, page.Height) ^ (Multisamples ? 1 : 0);
+        long signature = ViewSignature.Of(_scene, camera, page.Width, page.Height);
         if (signature != page.Drawn)
         {
-            Draw(camera, page.Width, page.Height, Premultiplied(camera.Background), keepsColour: false);
-            Target.Resolve(page.Width, page.Height, page.Framebuffer, 0, 0);
+            Draw(_offscreen, camera, page.Width, page.Height, Premultiplied(camera.Background), keepsColour: false);
+            _offscreen.Resolve(page.Width, page.Height, page.Framebuffer, 0, 0);
             page.Drawn = signature;
         }
 
@@ -102,8 +97,8 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
         GlState state = GlState.Save(_gl);
         byte[] pixels = Photographs.Take(_gl, width, height, into =>
         {
-            Draw(camera, width, height, Premultiplied(camera.Background), keepsColour: false);
-            Target.Resolve(width, height, into, 0, 0);
+            Draw(_offscreen, camera, width, height, Premultiplied(camera.Background), keepsColour: false);
+            _offscreen.Resolve(width, height, into, 0, 0);
         });
         state.Restore(_gl);
         return new PixelSprite("photograph", width, height, pixels);
@@ -112,14 +107,13 @@ public sealed class SolidRenderer : IPhotographer, IDisposable
     public void Dispose()
     {
         _pages.Dispose();
-        _smooth.Dispose();
-        _plain.Dispose();
+        _onScreen.Dispose();
+        _offscreen.Dispose();
         _tools.Dispose();
     }
 
-    private void Draw(Camera camera, int width, int height, Color clear, bool keepsColour)
+    private void Draw(IPictureTarget target, Camera camera, int width, int height, Color clear, bool keepsColour)
     {
-        MultisampleTarget target = Target;
         target.Fit(width, height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         _gl.Enable(EnableCap.ScissorTest);

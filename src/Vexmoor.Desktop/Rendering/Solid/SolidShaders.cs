@@ -14,7 +14,7 @@ internal static class SolidShaders
         """;
 
     // Light is worked out at the corners: the meshes are low and mostly flat, and on the software renderer each
-    // pixel's work counts four times over when multisampled. Only the shadow is looked up for each pixel.
+    // pixel's work counts. Only the shadow is looked up for each pixel.
     public const string LitVertex = """
         #version 330 core
         layout(location = 0) in vec3 position;
@@ -126,6 +126,48 @@ internal static class SolidShaders
                 : 1.0 - smoothstep(radius - fwidth(d), radius + fwidth(d), d);
             if (cover <= 0.0) discard;
             result = vColor * cover;
+        }
+        """;
+
+    public const string SmoothingVertex = """
+        #version 330 core
+        void main() {
+            vec2 corner = vec2(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0);
+            gl_Position = vec4(corner, 0.0, 1.0);
+        }
+        """;
+
+    // Where the four diagonal neighbours of a pixel differ enough in lightness, the edge runs across the way in which
+    // they change; the pixel takes the mean of the picture along the edge, over a short reach or, unless that
+    // overshoots the neighbours' range, a longer one. Elsewhere it stays as drawn.
+    public const string SmoothingFragment = """
+        #version 330 core
+        uniform sampler2D picture;
+        // One texel's size, and the share of the texture that the picture fills.
+        uniform vec4 texel;
+        uniform ivec2 viewCorner;
+        out vec4 result;
+        float lightness(vec4 c) { return dot(c.rgb, vec3(0.299, 0.587, 0.114)); }
+        // Whole texels are read for the test, which the software renderer does far faster than filtered reads.
+        vec4 pixel(ivec2 p) { return texelFetch(picture, clamp(p, ivec2(0), ivec2(texel.zw / texel.xy) - 1), 0); }
+        vec4 at(vec2 p) { return texture(picture, min(p, texel.zw - texel.xy * 0.5)); }
+        void main() {
+            ivec2 here = ivec2(gl_FragCoord.xy) - viewCorner;
+            vec4 middle = texelFetch(picture, here, 0);
+            float nw = lightness(pixel(here + ivec2(-1, 1))), ne = lightness(pixel(here + ivec2(1, 1)));
+            float sw = lightness(pixel(here + ivec2(-1, -1))), se = lightness(pixel(here + ivec2(1, -1)));
+            float m = lightness(middle);
+            float darkest = min(m, min(min(nw, ne), min(sw, se)));
+            float lightest = max(m, max(max(nw, ne), max(sw, se)));
+            if (lightest - darkest < max(0.04, lightest * 0.125)) { result = middle; return; }
+            vec2 along = vec2((nw + ne) - (sw + se), (nw + sw) - (ne + se));
+            float damp = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + damp), -8.0, 8.0) * texel.xy;
+            vec2 centre = (vec2(here) + 0.5) * texel.xy;
+            vec4 near = 0.5 * (at(centre - along / 6.0) + at(centre + along / 6.0));
+            vec4 far = 0.5 * near + 0.25 * (at(centre - along * 0.5) + at(centre + along * 0.5));
+            float l = lightness(far);
+            result = l < darkest || l > lightest ? near : far;
         }
         """;
 }

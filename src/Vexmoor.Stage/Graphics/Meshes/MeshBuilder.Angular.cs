@@ -30,10 +30,12 @@ public sealed partial class MeshBuilder
         Vector2[] rim = Polygons.Tidy(outline);
         float half = depth / 2;
         float cut = Math.Min(bevel, half);
-        Vector2[] cap = Polygons.Inset(rim, cut);
-        AddWall(cap, -half, rim, cut - half, color);
+        Vector2[] cap = cut > 0 ? Polygons.Inset(rim, cut) : rim;
+        if (cut > 0)
+            AddWall(cap, -half, rim, cut - half, color);
         AddWall(rim, cut - half, rim, half - cut, color);
-        AddWall(rim, half - cut, cap, half, color);
+        if (cut > 0)
+            AddWall(rim, half - cut, cap, half, color);
 
         // The rim is cut up rather than the cap, which too wide a bevel may have folded over.
         foreach ((int a, int b, int c) in Polygons.Triangulate(rim))

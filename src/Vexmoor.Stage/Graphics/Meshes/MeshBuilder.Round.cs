@@ -8,13 +8,14 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(float radius, float height, Color color, int sides = UsualSides, float bevel = 0)
     {
         float top = height / 2;
-        return Lathe(
+        Vector2[] profile = bevel > 0
+            ?
             [
                 new(0, -top), new(radius - bevel, -top), new(radius, bevel - top),
                 new(radius, top - bevel), new(radius - bevel, top), new(0, top),
-            ],
-            color,
-            sides);
+            ]
+            : [new(0, -top), new(radius, -top), new(radius, top), new(0, top)];
+        return Lathe(profile, color, sides);
     }
 
     /// <summary>A cone with its tip up, cut off if the top has a radius.</summary>

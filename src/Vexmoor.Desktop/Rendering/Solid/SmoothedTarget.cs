@@ -1,0 +1,93 @@
+using Silk.NET.OpenGL;
+
+namespace Vexmoor.Desktop;
+
+/// <summary>
+/// A picture drawn with one sample a pixel and smoothed afterwards, where it is copied into its place: each pixel on
+/// an edge between light and dark is blended along the edge. On the software renderer this costs a fraction of four
+/// samples a pixel, whose work grows with every triangle drawn; this grows only with the size of the picture. It
+/// grows to the largest size asked of it and draws into its lower left corner.
+/// </summary>
+internal sealed unsafe class SmoothedTarget : IPictureTarget
+{
+    private readonly GL _gl;
+    private readonly GlProgram _program;
+    private readonly int _picture, _texel, _corner;
+    private readonly uint _array;
+    private uint _colour, _depth;
+    private int _width, _height;
+
+    public SmoothedTarget(GL gl)
+    {
+        _gl = gl;
+        _program = new GlProgram(gl, "smoothing", SolidShaders.SmoothingVertex, SolidShaders.SmoothingFragment);
+        (_picture, _texel, _corner) = (_program.Find("picture"), _program.Find("texel"), _program.Find("viewCorner"));
+        // The one triangle that covers the view is made in the vertex program, from the corner's number alone.
+        _array = gl.GenVertexArray();
+    }
+
+    public uint Framebuffer { get; private set; }
+
+    public void Fit(int width, int height)
+    {
+        if (Framebuffer != 0 && width <= _width && height <= _height)
+            return;
+        Release();
+        (_width, _height) = (Math.Max(width, _width), Math.Max(height, _height));
+        Framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+
+        _colour = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, _colour);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_width, (uint)_height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, _colour, 0);
+
+        _depth = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        _gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)_width,
+            (uint)_height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
+            RenderbufferTarget.Renderbuffer, _depth);
+    }
+
+    public void Resolve(int width, int height, uint into, int x, int y)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, into);
+        _gl.Viewport(x, y, (uint)width, (uint)height);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.ScissorTest);
+        _program.Use();
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, _colour);
+        _program.Set(_picture, 0);
+        _gl.Uniform4(_texel, 1f / _width, 1f / _height, width / (float)_width, height / (float)_height);
+        _gl.Uniform2(_corner, x, y);
+        _gl.BindVertexArray(_array);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        Release();
+        _gl.DeleteVertexArray(_array);
+        _program.Dispose();
+    }
+
+    private void Release()
+    {
+        if (Framebuffer == 0)
+            return;
+        _gl.DeleteFramebuffer(Framebuffer);
+        _gl.DeleteTexture(_colour);
+        _gl.DeleteRenderbuffer(_depth);
+        Framebuffer = 0;
+    }
+}
