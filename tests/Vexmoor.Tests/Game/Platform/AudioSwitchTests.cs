@@ -72,6 +72,8 @@ public sealed class AudioSwitchTests : SoundTest
     [Fact]
     public void An_effect_picks_one_of_its_clips_and_takes_the_languages_own_recording_first()
     {
+        // The setting outlives a test's world, and an earlier test may have left another language in it.
+        SettingReader.ScriptableObject!.Language = SpokenLanguage.English;
         Catalogue.Add("Audio/English/win", () => new SoundClip("win in English", 1, () => new float[2]));
         var any = new SoundTemplate { key = "Common:any", Name = "win:button:cheer" };
         for (int i = 0; i < 300; i++)
