@@ -5,12 +5,9 @@ namespace Vexmoor.Desktop;
 /// <summary>Reads a picture back from the GPU into memory, top row first as sprites keep their pixels.</summary>
 internal static class Photographs
 {
-    public static unsafe byte[] Take(GL gl, int width, int height, Action<uint> draw)
+    public static byte[] Take(GL gl, int width, int height, Action<uint> draw)
     {
-        uint texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        uint texture = GlTextures.Create(gl, width, height);
         uint framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,

@@ -8,7 +8,7 @@ namespace Vexmoor.Desktop;
 /// samples a pixel, whose work grows with every triangle drawn; this grows only with the size of the picture. It
 /// grows to the largest size asked of it and draws into its lower left corner.
 /// </summary>
-internal sealed unsafe class SmoothedTarget : IPictureTarget
+internal sealed class SmoothedTarget : IPictureTarget
 {
     private readonly GL _gl;
     private readonly GlProgram _program;
@@ -37,14 +37,7 @@ internal sealed unsafe class SmoothedTarget : IPictureTarget
         Framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
 
-        _colour = _gl.GenTexture();
-        _gl.BindTexture(TextureTarget.Texture2D, _colour);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_width, (uint)_height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        _colour = GlTextures.Create(_gl, _width, _height);
         _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
             TextureTarget.Texture2D, _colour, 0);
 
