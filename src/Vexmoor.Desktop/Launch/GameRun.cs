@@ -59,6 +59,7 @@ public sealed class GameRun : IDisposable
             Game.PlatformSettings.Current = ForTheGame(parts.Settings);
             Game.GamePlayConst.IsCompoundVersion = !parts.Settings.Standalone;
             _ = host.Catalogue.Prepare(Content.GameContent.ModelPaths(host.Catalogue));
+            Physics.Rehearse();
             var world = new World(equip(host));
             Game.Common.StorePage = parts.Settings.StoreUrl?.AbsoluteUri ?? "";
             Scene.Load(options.Scene ?? Content.GameContent.FirstScene);

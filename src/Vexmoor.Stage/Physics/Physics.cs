@@ -15,6 +15,9 @@ public static class Physics
         set => World.Current.Physics.Gravity = value;
     }
 
+    /// <summary>Runs the solver once through a touch, apart from any world, so that no level waits for its code.</summary>
+    public static void Rehearse() => PhysicsSpace.Rehearse();
+
     public static int LayerMask(params ReadOnlySpan<int> layers)
     {
         int mask = 0;

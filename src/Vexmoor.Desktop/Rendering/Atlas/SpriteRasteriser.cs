@@ -1,4 +1,5 @@
 using SkiaSharp;
+using System.Threading.Tasks;
 using Svg.Skia;
 
 namespace Vexmoor.Desktop;
@@ -23,25 +24,45 @@ public static class SpriteRasteriser
         }
     }
 
+    // A drawing taller than this is cut into bands of about this height, drawn side by side from one reading of it.
+    private const int BandHeight = 96;
+
     private static SpritePicture Draw(VectorSprite drawing, float pixelsPerUnit, int largest)
     {
         Vector2 size = drawing.Size * pixelsPerUnit;
         size *= Math.Min(1, largest / Math.Max(size.X, size.Y));
         int width = Math.Max(1, (int)MathF.Ceiling(size.X)), height = Math.Max(1, (int)MathF.Ceiling(size.Y));
+        var pixels = new byte[width * height * 4];
 
         using var svg = SKSvg.CreateFromSvg(drawing.ReadSvg());
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            if (svg.Picture is { } picture && picture.CullRect is { Width: > 0, Height: > 0 } cull)
-            {
-                canvas.Scale(width / cull.Width, height / cull.Height);
-                canvas.Translate(-cull.Left, -cull.Top);
-                canvas.DrawPicture(picture);
-            }
-        }
+        if (svg.Picture is not { CullRect: { Width: > 0, Height: > 0 } cull } picture)
+            return new SpritePicture(width, height, pixels);
 
-        return new SpritePicture(width, height, bitmap.GetPixelSpan().ToArray());
+        int bands = Math.Clamp(height / BandHeight, 1, Environment.ProcessorCount);
+        if (bands == 1)
+            DrawBand(picture, cull, pixels, width, height, 0, height);
+        else
+            Parallel.For(0, bands, band =>
+                DrawBand(picture, cull, pixels, width, height, band * height / bands, (band + 1) * height / bands));
+        return new SpritePicture(width, height, pixels);
+    }
+
+    /// <summary>Plays the picture, scaled to the whole size, into the rows from top to bottom of the pixels.</summary>
+    private static unsafe void DrawBand(SKPicture picture, SKRect cull, byte[] pixels, int width, int height,
+        int top, int bottom)
+    {
+        var info = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* rows = &pixels[top * width * 4])
+        {
+            using SKSurface surface = SKSurface.Create(info, (IntPtr)rows, width * 4)
+                ?? throw new InvalidOperationException($"No surface of {width} x {bottom - top} could be made.");
+            SKCanvas canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(0, -top);
+            canvas.Scale(width / cull.Width, height / cull.Height);
+            canvas.Translate(-cull.Left, -cull.Top);
+            canvas.DrawPicture(picture);
+            canvas.Flush();
+        }
     }
 }
