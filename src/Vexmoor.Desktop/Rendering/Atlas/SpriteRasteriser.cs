@@ -1,5 +1,5 @@
-using SkiaSharp;
 using System.Threading.Tasks;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Vexmoor.Desktop;
