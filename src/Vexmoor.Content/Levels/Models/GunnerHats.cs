@@ -56,7 +56,7 @@ internal static partial class GunnerHats
                     new(0, 0.018f),
                 ],
                 color,
-                24)
+                16)
             .Warp(point => point with { Y = point.Y + curl * MathF.Pow(Math.Max(MathF.Abs(point.X) - 0.2f, 0), 2) })
             .Smooth(60);
 }

@@ -30,7 +30,7 @@ public static class GunnerMeshes
             .Box(0.6f, top - 0.12f, 0.38f, shirt, 0.1f).Smooth().At(0, top / 2 + 0.04f, 0)
             .Box(0.58f, 0.22f, 0.36f, dress.Trousers, 0.07f).Smooth().At(0, 0.02f, 0)
             .Box(0.62f, 0.08f, 0.4f, LevelColors.Leather, 0.02f).At(0, 0.16f, 0)
-            .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold, 0.02f).At(0, 0.16f, 0.2f)
+            .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, 0.2f)
             .Cylinder(0.12f, 0.08f, LevelColors.Skin, 10).At(0, top - 0.04f, 0);
 
         // A scarf knotted at the throat, its point hanging down the chest.
@@ -38,19 +38,19 @@ public static class GunnerMeshes
             .At(0, top - 0.12f, 0.19f);
         builder.Cylinder(0.16f, 0.06f, dress.Scarf, 12).At(0, top - 0.07f, 0.02f);
         foreach (float y in (ReadOnlySpan<float>)[0.28f, 0.4f])
-            builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 6).Scale(1, 1, 0.5f).At(0, y, 0.19f);
+            builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Scale(1, 1, 0.5f).At(0, y, 0.19f);
         return builder.Build();
     }
 
     private static Mesh UpperArm(GunnerSide side) =>
-        new MeshBuilder().Capsule(0.095f, GunnerRig.UpperArmLength + 0.16f, LevelColors.Sleeve(side), 10)
+        new MeshBuilder().Capsule(0.095f, GunnerRig.UpperArmLength + 0.16f, LevelColors.Sleeve(side), 8)
             .Smooth().At(0, -GunnerRig.UpperArmLength / 2 + 0.02f, 0).Build();
 
     private static Mesh LowerArm(GunnerSide side) =>
         new MeshBuilder()
-            .Capsule(0.085f, GunnerRig.LowerArmLength, LevelColors.Sleeve(side), 10).Smooth().At(0, -0.11f, 0)
-            .Cylinder(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), 10).At(0, -0.2f, 0)
-            .Sphere(0.1f, LevelColors.Skin, 10).Smooth().Scale(0.9f, 1, 1).At(0, -GunnerRig.LowerArmLength + 0.02f, 0)
+            .Capsule(0.085f, GunnerRig.LowerArmLength, LevelColors.Sleeve(side), 8).Smooth().At(0, -0.11f, 0)
+            .Cylinder(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), 8).At(0, -0.2f, 0)
+            .Sphere(0.1f, LevelColors.Skin, 8).Smooth().Scale(0.9f, 1, 1).At(0, -GunnerRig.LowerArmLength + 0.02f, 0)
             .Build();
 
     private static Mesh UpperLeg(Dress dress) =>
@@ -63,7 +63,7 @@ public static class GunnerMeshes
         return new MeshBuilder()
             .Box(0.2f, foot - 0.1f, 0.22f, dress.Trousers, 0.06f).Smooth().At(0, -(foot - 0.1f) / 2 + 0.02f, 0)
             .Box(0.23f, 0.16f, 0.34f, dress.Boots, 0.05f).Smooth().At(0, 0.08f - foot, 0.05f)
-            .Box(0.24f, 0.04f, 0.36f, dress.Boots.Darker(0.35f), 0.012f).At(0, 0.02f - foot, 0.05f)
+            .Box(0.24f, 0.04f, 0.36f, dress.Boots.Darker(0.35f)).At(0, 0.02f - foot, 0.05f)
             .Build();
     }
 }

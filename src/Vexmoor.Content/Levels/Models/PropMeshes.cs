@@ -19,11 +19,11 @@ public static class PropMeshes
                     new(ChargeRadius - 0.05f, h), new(0, h),
                 ],
                 LevelColors.ChargeRed,
-                16)
+                12)
             .Smooth(40);
         foreach (float y in (ReadOnlySpan<float>)[0.1f, h - 0.1f])
-            builder.Cylinder(ChargeRadius + 0.03f, 0.08f, LevelColors.ChargeYellow, 16, 0.02f).At(0, y, 0);
-        builder.Cylinder(ChargeRadius - 0.06f, 0.06f, LevelColors.ChargeYellow, 16, 0.02f).At(0, h, 0);
+            builder.Cylinder(ChargeRadius + 0.03f, 0.08f, LevelColors.ChargeYellow, 12, 0.02f).At(0, y, 0);
+        builder.Cylinder(ChargeRadius - 0.06f, 0.06f, LevelColors.ChargeYellow, 12, 0.02f).At(0, h, 0);
         builder.Rod(new(0, h, 0), new(0.04f, h + 0.1f, 0.03f), 0.025f, LevelColors.Ink, 6);
         builder.Rod(new(0.04f, h + 0.1f, 0.03f), new(0.1f, ChargeHeight, 0.02f), 0.022f, LevelColors.Ink, 6);
         builder.Sphere(0.05f, Color.Hex(0xfff2a0), 8).At(0.1f, ChargeHeight, 0.02f);
@@ -35,22 +35,23 @@ public static class PropMeshes
     {
         (Color wood, Color frame) = (style.Crate, style.CrateFrame);
         float s = CrateSize, bar = 0.13f, half = s / 2 - bar / 2;
-        var builder = new MeshBuilder().Box(s - 0.06f, s - 0.06f, s - 0.06f, wood, 0.02f).At(0, s / 2, 0);
+        // The edges of the box and the ends of the bars and braces are all hidden by the frame.
+        var builder = new MeshBuilder().Box(s - 0.06f, s - 0.06f, s - 0.06f, wood).At(0, s / 2, 0);
         foreach (float a in (ReadOnlySpan<float>)[-half, half])
         {
             foreach (float b in (ReadOnlySpan<float>)[-half, half])
             {
-                builder.Box(s, bar, bar, frame, 0.03f).At(0, s / 2 + a, b);
-                builder.Box(bar, s, bar, frame, 0.03f).At(a, s / 2, b);
-                builder.Box(bar, bar, s, frame, 0.03f).At(a, s / 2 + b, 0);
+                builder.Beam(bar, bar, s, frame, 0.03f).Turn(0, 90, 0).At(0, s / 2 + a, b);
+                builder.Beam(bar, bar, s, frame, 0.03f).Turn(90, 0, 0).At(a, s / 2, b);
+                builder.Beam(bar, bar, s, frame, 0.03f).At(a, s / 2 + b, 0);
             }
         }
 
         float brace = (s - bar) * MathF.Sqrt(2) - 0.1f;
         for (int side = 0; side < 4; side++)
         {
-            builder.Box(brace, bar * 0.9f, 0.05f, frame.Lighter(0.1f), 0.02f)
-                .Turn(0, 0, 45).At(0, s / 2, s / 2 - 0.035f).Turn(0, 90 * side, 0);
+            builder.Beam(0.05f, bar * 0.9f, brace, frame.Lighter(0.1f), 0.02f)
+                .Turn(0, 90, 0).Turn(0, 0, 45).At(0, s / 2, s / 2 - 0.035f).Turn(0, 90 * side, 0);
         }
 
         return builder.Build();

@@ -40,7 +40,9 @@ internal static class WallMeshes
             {
                 float from = Math.Max(x, -1.5f), to = Math.Min(x + 0.5f, 1.5f);
                 Color tone = (row + (int)(x * 2)) % 3 == 0 ? style.Stone.Darker(0.06f) : style.Stone;
-                builder.Box(to - from - 0.03f, 0.24f, 0.6f, tone, 0.03f).At((from + to) / 2, 0.28f + row * 0.26f, 0);
+                // Bevelled along the row only: the joints between bricks are narrow enough to hide square ends.
+                builder.Beam(0.6f, 0.24f, to - from - 0.03f, tone, 0.03f).Turn(0, 90, 0)
+                    .At((from + to) / 2, 0.28f + row * 0.26f, 0);
             }
         }
 

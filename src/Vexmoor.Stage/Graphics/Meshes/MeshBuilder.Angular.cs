@@ -8,16 +8,18 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Box(Vector3 size, Color color, float bevel = 0)
     {
-        (float x, float y) = (size.X / 2, size.Y / 2);
-        float cut = Math.Min(bevel, 0.9f * Math.Min(Math.Min(x, y), size.Z / 2));
-        return Extrude(
-            [
-                new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y),
-                new(-x, y - cut), new(-x, cut - y), new(cut - x, -y), new(x - cut, -y),
-            ],
-            size.Z,
-            color,
-            cut);
+        float cut = Math.Min(bevel, 0.9f * Math.Min(Math.Min(size.X, size.Y), size.Z) / 2);
+        return Extrude(CutCorners(size.X / 2, size.Y / 2, cut), size.Z, color, cut);
+    }
+
+    /// <summary>
+    /// A box bevelled only along its length, z, with square ends: for a piece whose ends are hidden where it meets
+    /// others, at less than half the triangles of a box bevelled all round.
+    /// </summary>
+    public MeshBuilder Beam(float width, float height, float length, Color color, float bevel)
+    {
+        (float x, float y) = (width / 2, height / 2);
+        return Extrude(CutCorners(x, y, Math.Min(bevel, 0.9f * Math.Min(x, y))), length, color);
     }
 
     /// <summary>
@@ -46,6 +48,13 @@ public sealed partial class MeshBuilder
 
         return this;
     }
+
+    /// <summary>A rectangle of those half sizes, its corners cut off by the amount.</summary>
+    private static Vector2[] CutCorners(float x, float y, float cut) =>
+    [
+        new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y),
+        new(-x, y - cut), new(-x, cut - y), new(cut - x, -y), new(x - cut, -y),
+    ];
 
     /// <summary>A level rectangle that is seen from above.</summary>
     public MeshBuilder Floor(float width, float depth, Color color) =>
