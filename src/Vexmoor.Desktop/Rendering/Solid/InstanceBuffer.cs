@@ -8,9 +8,12 @@ namespace Vexmoor.Desktop;
 /// </summary>
 internal sealed unsafe class InstanceBuffer : IDisposable
 {
-    /// <summary>Texels of four floats to an instance: the model's four rows, the tint, the glow with the gloss,
-    /// and whether it is unlit.</summary>
-    public const int Texels = 7;
+    /// <summary>
+    /// Texels of four floats to an instance: the model's first three rows, each with a part of its fourth, which
+    /// moves; the tint; and the glow with the gloss, which is below 0 for a surface that is unlit. A placement never
+    /// has anything but 0, 0, 0, 1 in its last column, which is left out: the shaders fetch each texel at every corner.
+    /// </summary>
+    public const int Texels = 5;
 
     private readonly GL _gl;
     private readonly uint _buffer;
@@ -59,12 +62,10 @@ internal sealed unsafe class InstanceBuffer : IDisposable
         Material material = entry.View.Material;
         Matrix4x4 m = entry.Model;
         Color tint = material.Tint * entry.View.Color, glow = material.Glow;
-        texels[0] = new Vector4(m.M11, m.M12, m.M13, m.M14);
-        texels[1] = new Vector4(m.M21, m.M22, m.M23, m.M24);
-        texels[2] = new Vector4(m.M31, m.M32, m.M33, m.M34);
-        texels[3] = new Vector4(m.M41, m.M42, m.M43, m.M44);
-        texels[4] = new Vector4(tint.R, tint.G, tint.B, tint.A);
-        texels[5] = new Vector4(glow.R * glow.A, glow.G * glow.A, glow.B * glow.A, material.Gloss);
-        texels[6] = new Vector4(material.IsUnlit ? 1 : 0, 0, 0, 0);
+        texels[0] = new Vector4(m.M11, m.M12, m.M13, m.M41);
+        texels[1] = new Vector4(m.M21, m.M22, m.M23, m.M42);
+        texels[2] = new Vector4(m.M31, m.M32, m.M33, m.M43);
+        texels[3] = new Vector4(tint.R, tint.G, tint.B, tint.A);
+        texels[4] = new Vector4(glow.R * glow.A, glow.G * glow.A, glow.B * glow.A, material.IsUnlit ? -1 : material.Gloss);
     }
 }

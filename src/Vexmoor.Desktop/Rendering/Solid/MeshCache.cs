@@ -1,9 +1,16 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vexmoor.Desktop;
 
-/// <summary>A mesh's vertices and indices in buffers of the GPU, with the array that reads them.</summary>
-internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Indices, int IndexCount);
+/// <summary>Buffers of the GPU with an array that reads them, and how many indices they draw.</summary>
+internal readonly record struct GpuBuffers(uint Array, uint Vertices, uint Indices, int IndexCount);
+
+/// <summary>
+/// A mesh on the GPU, twice: whole for the lit pass, and for the shadow pass as bare positions, each corner shared by
+/// all the faces that meet there, so that the sun's pass shades about a third of the corners.
+/// </summary>
+internal readonly record struct GpuMesh(GpuBuffers Lit, GpuBuffers Shadow);
 
 /// <summary>
 /// Uploads each mesh the first time it is drawn and keeps it: meshes never change, and many nodes share one.
@@ -23,7 +30,7 @@ internal sealed unsafe class MeshCache(GL gl) : IDisposable
     {
         if (_meshes.TryGetValue(mesh, out GpuMesh found))
             return found;
-        GpuMesh uploaded = Upload(mesh);
+        var uploaded = new GpuMesh(UploadLit(mesh), UploadShadow(mesh));
         _meshes[mesh] = uploaded;
         Uploads++;
         return uploaded;
@@ -33,32 +40,72 @@ internal sealed unsafe class MeshCache(GL gl) : IDisposable
     {
         foreach (GpuMesh mesh in _meshes.Values)
         {
-            gl.DeleteVertexArray(mesh.Array);
-            gl.DeleteBuffer(mesh.Vertices);
-            gl.DeleteBuffer(mesh.Indices);
+            Delete(mesh.Lit);
+            Delete(mesh.Shadow);
         }
 
         _meshes.Clear();
     }
 
-    private GpuMesh Upload(Mesh mesh)
+    private GpuBuffers UploadLit(Mesh mesh)
+    {
+        uint stride = (uint)sizeof(Vertex);
+        return Upload(mesh.Vertices, mesh.Indices, () =>
+        {
+            gl.EnableVertexAttribArray(0);
+            gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
+            gl.EnableVertexAttribArray(1);
+            gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, (void*)12);
+            gl.EnableVertexAttribArray(2);
+            gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, stride, (void*)24);
+        });
+    }
+
+    private GpuBuffers UploadShadow(Mesh mesh)
+    {
+        var corners = new Dictionary<Vector3, int>();
+        List<Vector3> positions = [];
+        int[] indices = new int[mesh.Indices.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            Vector3 position = mesh.Vertices[mesh.Indices[i]].Position;
+            if (!corners.TryGetValue(position, out int corner))
+            {
+                corner = positions.Count;
+                corners.Add(position, corner);
+                positions.Add(position);
+            }
+
+            indices[i] = corner;
+        }
+
+        return Upload<Vector3>(CollectionsMarshal.AsSpan(positions), indices, () =>
+        {
+            gl.EnableVertexAttribArray(0);
+            gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Vector3), (void*)0);
+        });
+    }
+
+    private GpuBuffers Upload<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, Action describe)
+        where T : unmanaged
     {
         uint array = gl.GenVertexArray();
         gl.BindVertexArray(array);
-        uint vertices = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        uint stride = (uint)sizeof(Vertex);
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
-        gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, (void*)12);
-        gl.EnableVertexAttribArray(2);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, stride, (void*)24);
-        uint indices = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        uint vertexBuffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        describe();
+        uint indexBuffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindVertexArray(0);
-        return new GpuMesh(array, vertices, indices, mesh.Indices.Length);
+        return new GpuBuffers(array, vertexBuffer, indexBuffer, indices.Length);
+    }
+
+    private void Delete(GpuBuffers buffers)
+    {
+        gl.DeleteVertexArray(buffers.Array);
+        gl.DeleteBuffer(buffers.Vertices);
+        gl.DeleteBuffer(buffers.Indices);
     }
 }

@@ -27,7 +27,7 @@ internal sealed unsafe class MeshRuns(GL gl, SolidScene scene, MeshCache meshes)
             bool takes = i < entries.Length && Takes(camera, seen, kind, entries[i]);
             if (start >= 0 && (!takes || entries[i].Mesh != entries[start].Mesh))
             {
-                DrawRun(entries[start].Mesh, start, i - start, baseLocation);
+                DrawRun(entries[start].Mesh, kind, start, i - start, baseLocation);
                 start = -1;
             }
 
@@ -36,12 +36,13 @@ internal sealed unsafe class MeshRuns(GL gl, SolidScene scene, MeshCache meshes)
         }
     }
 
-    private void DrawRun(Mesh mesh, int first, int count, int baseLocation)
+    private void DrawRun(Mesh mesh, MeshKind kind, int first, int count, int baseLocation)
     {
         GpuMesh uploaded = meshes.Get(mesh);
+        GpuBuffers buffers = kind == MeshKind.Caster ? uploaded.Shadow : uploaded.Lit;
         gl.Uniform1(baseLocation, first);
-        gl.BindVertexArray(uploaded.Array);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)uploaded.IndexCount, DrawElementsType.UnsignedInt,
+        gl.BindVertexArray(buffers.Array);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)buffers.IndexCount, DrawElementsType.UnsignedInt,
             null, (uint)count);
     }
 

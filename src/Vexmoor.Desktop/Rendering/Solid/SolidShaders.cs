@@ -8,8 +8,8 @@ internal static class SolidShaders
         uniform samplerBuffer instances;
         uniform int base;
         mat4 modelOf(int at) {
-            return mat4(texelFetch(instances, at), texelFetch(instances, at + 1), texelFetch(instances, at + 2),
-                texelFetch(instances, at + 3));
+            vec4 x = texelFetch(instances, at), y = texelFetch(instances, at + 1), z = texelFetch(instances, at + 2);
+            return mat4(vec4(x.xyz, 0.0), vec4(y.xyz, 0.0), vec4(z.xyz, 0.0), vec4(x.w, y.w, z.w, 1.0));
         }
         """;
 
@@ -30,13 +30,16 @@ internal static class SolidShaders
         out vec4 vShadow;
         out float vAlpha, vFar;
         void main() {
-            int at = (base + gl_InstanceID) * 7;
+            int at = (base + gl_InstanceID) * 5;
             mat4 model = modelOf(at);
             vec4 world = model * vec4(position, 1.0);
-            vec3 n = normalize(transpose(inverse(mat3(model))) * normal);
-            vec4 albedo = color * texelFetch(instances, at + 4);
-            vec4 glow = texelFetch(instances, at + 5);
-            if (texelFetch(instances, at + 6).x > 0.5) {
+            // A placement turns and stretches along its own axes, never shears: dividing by each axis's stretch
+            // squared does what the inverse's transpose would.
+            mat3 turn = mat3(model);
+            vec3 n = normalize(turn * (normal / vec3(dot(turn[0], turn[0]), dot(turn[1], turn[1]), dot(turn[2], turn[2]))));
+            vec4 albedo = color * texelFetch(instances, at + 3);
+            vec4 glow = texelFetch(instances, at + 4);
+            if (glow.a < 0.0) {
                 vBase = albedo.rgb + glow.rgb;
                 vSun = vec3(0.0);
             } else {
@@ -90,7 +93,7 @@ internal static class SolidShaders
         layout(location = 0) in vec3 position;
         """ + Instance + """
         uniform mat4 toClip;
-        void main() { gl_Position = toClip * modelOf((base + gl_InstanceID) * 7) * vec4(position, 1.0); }
+        void main() { gl_Position = toClip * modelOf((base + gl_InstanceID) * 5) * vec4(position, 1.0); }
         """;
 
     public const string DepthFragment = """
