@@ -29,14 +29,14 @@ public static class GunnerMeshes
         var builder = new MeshBuilder()
             .Box(0.6f, top - 0.12f, 0.38f, shirt, 0.1f).Smooth().At(0, top / 2 + 0.04f, 0)
             .Box(0.58f, 0.22f, 0.36f, dress.Trousers, 0.07f).Smooth().At(0, 0.02f, 0)
-            .Box(0.62f, 0.08f, 0.4f, LevelColors.Leather, 0.02f).At(0, 0.16f, 0)
+            .Beam(0.4f, 0.08f, 0.62f, LevelColors.Leather, 0.02f).Turn(0, 90, 0).At(0, 0.16f, 0)
             .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, 0.2f)
-            .Cylinder(0.12f, 0.08f, LevelColors.Skin, 10).At(0, top - 0.04f, 0);
+            .Cylinder(0.12f, 0.08f, LevelColors.Skin, 8).At(0, top - 0.04f, 0);
 
         // A scarf knotted at the throat, its point hanging down the chest.
         builder.Extrude([new(-0.2f, 0.06f), new(0.2f, 0.06f), new(0, -0.16f)], 0.05f, dress.Scarf, 0.015f)
             .At(0, top - 0.12f, 0.19f);
-        builder.Cylinder(0.16f, 0.06f, dress.Scarf, 12).At(0, top - 0.07f, 0.02f);
+        builder.Cylinder(0.16f, 0.06f, dress.Scarf, 8).At(0, top - 0.07f, 0.02f);
         foreach (float y in (ReadOnlySpan<float>)[0.28f, 0.4f])
             builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Scale(1, 1, 0.5f).At(0, y, 0.19f);
         return builder.Build();
