@@ -24,7 +24,7 @@ public static class SpriteRasteriser
         }
     }
 
-    // A drawing taller than this is cut into bands of about this height, drawn side by side from one reading of it.
+    // A drawing is cut into bands of at least this height, drawn side by side from one reading of it.
     private const int BandHeight = 96;
 
     private static SpritePicture Draw(VectorSprite drawing, float pixelsPerUnit, int largest)
