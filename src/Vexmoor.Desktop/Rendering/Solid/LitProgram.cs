@@ -30,10 +30,6 @@ internal sealed class LitProgram(GL gl) : IDisposable
 
     public int HazeRange { get; private set; }
 
-    public int Shadows { get; private set; }
-
-    public int Texel { get; private set; }
-
     public int DepthBias { get; private set; }
 
     public LitProgram Locate()
@@ -43,8 +39,7 @@ internal sealed class LitProgram(GL gl) : IDisposable
             (p.Find("base"), p.Find("viewProjection"), p.Find("toShadowMap"), p.Find("normalOffset"));
         (ToSun, Sun, Shade, Ground, Eye) = (p.Find("toSun"), p.Find("sun"), p.Find("shade"), p.Find("ground"),
             p.Find("eye"));
-        (Haze, HazeRange, Shadows, Texel, DepthBias) = (p.Find("haze"), p.Find("hazeRange"), p.Find("shadows"),
-            p.Find("texel"), p.Find("depthBias"));
+        (Haze, HazeRange, DepthBias) = (p.Find("haze"), p.Find("hazeRange"), p.Find("depthBias"));
         p.Use();
         p.Set(p.Find("shadowMap"), SolidTools.ShadowUnit);
         p.Set(p.Find("instances"), SolidTools.InstanceUnit);

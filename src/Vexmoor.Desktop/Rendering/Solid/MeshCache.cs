@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vexmoor.Desktop;
@@ -7,8 +6,7 @@ namespace Vexmoor.Desktop;
 internal readonly record struct GpuBuffers(uint Array, uint Vertices, uint Indices, int IndexCount);
 
 /// <summary>
-/// A mesh on the GPU, twice: whole for the lit pass, and for the shadow pass as bare positions, each corner shared by
-/// all the faces that meet there, so that the sun's pass shades about a third of the corners.
+/// A mesh on the GPU, twice: whole for the lit pass, and for the shadow pass as its <see cref="CasterShape"/>.
 /// </summary>
 internal readonly record struct GpuMesh(GpuBuffers Lit, GpuBuffers Shadow);
 
@@ -63,23 +61,8 @@ internal sealed unsafe class MeshCache(GL gl) : IDisposable
 
     private GpuBuffers UploadShadow(Mesh mesh)
     {
-        var corners = new Dictionary<Vector3, int>();
-        List<Vector3> positions = [];
-        int[] indices = new int[mesh.Indices.Length];
-        for (int i = 0; i < indices.Length; i++)
-        {
-            Vector3 position = mesh.Vertices[mesh.Indices[i]].Position;
-            if (!corners.TryGetValue(position, out int corner))
-            {
-                corner = positions.Count;
-                corners.Add(position, corner);
-                positions.Add(position);
-            }
-
-            indices[i] = corner;
-        }
-
-        return Upload<Vector3>(CollectionsMarshal.AsSpan(positions), indices, () =>
+        (Vector3[] positions, int[] indices) = CasterShape.Of(mesh);
+        return Upload<Vector3>(positions, indices, () =>
         {
             gl.EnableVertexAttribArray(0);
             gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Vector3), (void*)0);

@@ -1,7 +1,12 @@
 namespace Vexmoor.Desktop;
 
 /// <summary>How the sun's shadow map lies over the world this frame; depth in the map per world unit.</summary>
-internal readonly record struct ShadowFrame(Matrix4x4 ToClip, Matrix4x4 ToMap, float TexelSize, float DepthPerUnit);
+internal readonly record struct ShadowFrame(Matrix4x4 ToClip, Matrix4x4 ToMap, float TexelSize, float DepthPerUnit)
+{
+    /// <summary>Sends every point to one spot outside the map.</summary>
+    public static readonly ShadowFrame Unshadowed =
+        new(Matrix4x4.Identity, Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(-1, -1, 0), 0, 0);
+}
 
 /// <summary>
 /// Fits the sun's view to what the camera sees of the scene: the part of the camera's view within

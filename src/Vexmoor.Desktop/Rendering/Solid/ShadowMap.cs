@@ -17,8 +17,10 @@ internal sealed unsafe class ShadowMap : IDisposable
             PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         Parameter(TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         Parameter(TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        Parameter(TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        Parameter(TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        Parameter(TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToBorder);
+        Parameter(TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToBorder);
+        float* farthest = stackalloc float[] { 1, 1, 1, 1 };
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBorderColor, farthest);
         Parameter(TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         Parameter(TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
         Framebuffer = gl.GenFramebuffer();

@@ -43,14 +43,11 @@ internal sealed class SolidPass(GL gl, SolidScene scene, SolidTools tools)
         gl.ActiveTexture(TextureUnit.Texture0 + SolidTools.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, tools.Shadow.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
-        lit.Program.Set(lit.Shadows, shadow is null ? 0 : 1);
-        if (shadow is { } frame)
-        {
-            lit.Program.Set(lit.ToShadowMap, frame.ToMap);
-            lit.Program.Set(lit.NormalOffset, frame.TexelSize * 1.5f);
-            lit.Program.Set(lit.Texel, 1f / tools.Shadow.Size);
-            lit.Program.Set(lit.DepthBias, frame.DepthPerUnit * frame.TexelSize * 0.5f);
-        }
+        // Without a shadow this frame, every point looks the map up beyond its edge, where all is lit.
+        ShadowFrame frame = shadow ?? ShadowFrame.Unshadowed;
+        lit.Program.Set(lit.ToShadowMap, frame.ToMap);
+        lit.Program.Set(lit.NormalOffset, frame.TexelSize * 1.5f);
+        lit.Program.Set(lit.DepthBias, frame.DepthPerUnit * frame.TexelSize * 0.5f);
 
         // Blending only where it is needed, since reading back what lies behind is a cost of its own.
         var seen = new Frustum(viewProjection);

@@ -26,8 +26,7 @@ internal static class SolidShaders
         uniform vec3 toSun, sun, shade, ground, eye;
         uniform vec4 haze;
         uniform vec2 hazeRange;
-        out vec3 vBase, vSun;
-        out vec4 vShadow;
+        out vec3 vBase, vSun, vShadow;
         out float vAlpha, vFar;
         void main() {
             int at = (base + gl_InstanceID) * 5;
@@ -52,37 +51,28 @@ internal static class SolidShaders
             }
             vAlpha = albedo.a;
             vFar = haze.a * smoothstep(hazeRange.x, hazeRange.y, distance(eye, world.xyz));
-            // Looking the map up a little off the surface keeps a face from shading itself.
-            vShadow = toShadowMap * vec4(world.xyz + n * normalOffset, 1.0);
+            // Looking the map up a little off the surface keeps a face from shading itself. The sun's view is
+            // orthographic, so the map's coordinates need no division.
+            vShadow = (toShadowMap * vec4(world.xyz + n * normalOffset, 1.0)).xyz;
             gl_Position = viewProjection * world;
         }
         """;
 
     public const string LitFragment = """
         #version 330 core
-        in vec3 vBase, vSun;
-        in vec4 vShadow;
+        in vec3 vBase, vSun, vShadow;
         in float vAlpha, vFar;
-        uniform float texel, depthBias;
-        uniform int shadows;
+        uniform float depthBias;
         uniform vec4 haze;
         uniform sampler2DShadow shadowMap;
         out vec4 result;
-        float sunlit() {
-            vec3 at = vShadow.xyz / vShadow.w;
-            if (shadows == 0 || at.z >= 1.0 || any(lessThan(at.xy, vec2(0.0))) || any(greaterThan(at.xy, vec2(1.0))))
-                return 1.0;
-            // Each tap compares four texels and blends them, so four taps soften the edge over about four texels.
-            float sum = 0.0;
-            for (int x = -1; x <= 1; x += 2)
-                for (int y = -1; y <= 1; y += 2)
-                    sum += texture(shadowMap, vec3(at.xy + vec2(x, y) * texel * 0.6, at.z - depthBias));
-            return sum / 4.0;
-        }
+        // One look-up compares the four nearest texels and blends them, which softens the edge over a texel. Around
+        // the map lies a border as far as the sun can see, so whatever falls outside it is lit.
         void main() {
             vec3 color = vBase;
+            // Faces turned from the sun need no look-up.
             if (dot(abs(vSun), vec3(1.0)) > 0.002)
-                color += vSun * sunlit();
+                color += vSun * texture(shadowMap, vec3(vShadow.xy, vShadow.z - depthBias));
             color = mix(color, haze.rgb, vFar);
             result = vec4(color * vAlpha, vAlpha);
         }
