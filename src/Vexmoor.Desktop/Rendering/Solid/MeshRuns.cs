@@ -15,8 +15,18 @@ internal enum MeshKind
 /// Draws the frame's meshes of one kind that a camera sees. The scene keeps nodes that show one mesh side by side,
 /// and each run of them goes in one instanced draw, its placements read from the instance buffer.
 /// </summary>
+/// <remarks>
+/// The software renderer sorts all the triangles it is given into tiles of the screen before its threads fill a
+/// single pixel, so a frame handed over whole keeps those threads idle while the main thread sorts. Flushing every
+/// few thousand triangles lets them fill one batch while the next is sorted. On a GPU a flush costs next to nothing.
+/// </remarks>
 internal sealed unsafe class MeshRuns(GL gl, SolidScene scene, MeshCache meshes)
 {
+    /// <summary>Triangles drawn before they are handed over; fewer gain no more, and each flush has a cost.</summary>
+    private const int Batch = 3000;
+
+    private int _unflushed;
+
     /// <summary>Each run of neighbours that show one mesh and pass the test is one draw.</summary>
     public void Draw(Camera camera, in Frustum seen, MeshKind kind, int baseLocation)
     {
@@ -44,6 +54,12 @@ internal sealed unsafe class MeshRuns(GL gl, SolidScene scene, MeshCache meshes)
         gl.BindVertexArray(buffers.Array);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)buffers.IndexCount, DrawElementsType.UnsignedInt,
             null, (uint)count);
+        _unflushed += buffers.IndexCount / 3 * count;
+        if (_unflushed >= Batch)
+        {
+            gl.Flush();
+            _unflushed = 0;
+        }
     }
 
     private static bool Takes(Camera camera, in Frustum seen, MeshKind kind, in MeshEntry entry) =>
