@@ -1,4 +1,5 @@
 using Vexmoor.Tools.Levels.Proof;
+using Vexmoor.Tools.Play;
 
 namespace Vexmoor.Tools.Levels;
 
@@ -28,37 +29,51 @@ internal sealed class SolutionSearch(ProvingGround ground, int level, string gun
     private void Search(string[] before, int volleysLeft, int window, string turns, List<Found> found)
     {
         var crowning = new List<int>();
-        var open = new List<int>();
-        foreach (int turn in OpenTurns(before))
+        var open = new Dictionary<int, string>();
+        List<int> tried = OpenTurns(before);
+        string leftBefore = Left();
+        foreach (int turn in tried)
         {
             string[] steps = [.. before, $"turn {turn}", "fire"];
             Outcome outcome = ground.Play(new Trial(level, gun, steps));
             if (outcome.IsCrown)
                 crowning.Add(turn);
-            else if (!outcome.IsDecided && volleysLeft > 1 && (outcome.Down > 0 || ground.PropsSetOff > 0))
-                open.Add(turn);
+            else if (!outcome.IsDecided && volleysLeft > 1 && Left() is var left && left != leftBefore)
+                open[turn] = left;
         }
 
-        foreach ((int middle, int width, string run) in Windows(crowning))
+        foreach ((int middle, int width, string run) in Windows(crowning, _ => ""))
             found.Add(new Found([.. before, $"turn {middle}", "fire"], Math.Min(window, width), Join(turns, run)));
-        foreach ((int middle, int width, string run) in Windows(open))
+        foreach ((int middle, int width, string run) in Windows([.. open.Keys], turn => open[turn]))
             Search([.. before, $"turn {middle}", "fire"], volleysLeft - 1, Math.Min(window, width), Join(turns, run), found);
     }
 
-    /// <summary>The turns, from where the gunners stand after the steps, whose lines reach something other than an ally.</summary>
-    private IEnumerable<int> OpenTurns(string[] before)
+    /// <summary>
+    /// What the run has left: each gunner's health, the fallen none, and the props set off. A volley that changed it
+    /// leaves the run open, even one that only wounded an enemy who takes two hits; neighbouring turns make one
+    /// window only while they leave the same.
+    /// </summary>
+    private string Left() =>
+        string.Join(' ', ground.Cast.Select(g => !g.Exists() || g.IsMarkedAsDead() ? "-" : g.CurrentHp().ToString(Written.Culture)))
+        + " props " + ground.PropsSetOff;
+
+    /// <summary>
+    /// The turns, from where the gunners stand after the steps, whose lines reach something other than an ally; the
+    /// ground is left where the steps leave it.
+    /// </summary>
+    private List<int> OpenTurns(string[] before)
     {
         ground.Play(new Trial(level, gun, before));
         return [.. PoseSweep.OpenPoses(ground, restart: before.Length == 0).Select(PoseSweep.TurnOf).Order()];
     }
 
-    /// <summary>Runs of neighbouring turns: the middle of each, its width, and its span.</summary>
-    private static IEnumerable<(int Middle, int Width, string Run)> Windows(List<int> turns)
+    /// <summary>Runs of neighbouring turns that leave the same: the middle of each, its width, and its span.</summary>
+    private static IEnumerable<(int Middle, int Width, string Run)> Windows(List<int> turns, Func<int, string> left)
     {
         for (int i = 0; i < turns.Count;)
         {
             int j = i;
-            while (j + 1 < turns.Count && turns[j + 1] == turns[j] + 1)
+            while (j + 1 < turns.Count && turns[j + 1] == turns[j] + 1 && left(turns[j + 1]) == left(turns[i]))
                 j++;
             yield return (turns[(i + j) / 2], j - i + 1, LevelProof.Ranges(turns[i..(j + 1)]));
             i = j + 1;
