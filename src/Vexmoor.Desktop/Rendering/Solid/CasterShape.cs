@@ -52,7 +52,7 @@ public static class CasterShape
         for (int i = 0; i < vertices.Length; i++)
         {
             Vector3 p = vertices[i].Position;
-            Vector3 key = cell > 0 ? new Vector3(MathF.Floor(p.X / cell), MathF.Floor(p.Y / cell), MathF.Floor(p.Z / cell)) : p;
+            Vector3 key = cell > 0 ? CellOf(p, cell) : p;
             if (!cells.TryGetValue(key, out int corner))
             {
                 corner = sums.Count;
@@ -93,6 +93,9 @@ public static class CasterShape
             sum += Vector3.Dot(positions[indices[t]], Vector3.Cross(positions[indices[t + 1]], positions[indices[t + 2]]));
         return MathF.Abs(sum) / 6;
     }
+
+    private static Vector3 CellOf(Vector3 p, float cell) =>
+        new(MathF.Floor(p.X / cell), MathF.Floor(p.Y / cell), MathF.Floor(p.Z / cell));
 
     /// <summary>The same triangle, starting from its lowest corner, its turn kept.</summary>
     private static (int, int, int) Rotated(int a, int b, int c) =>
