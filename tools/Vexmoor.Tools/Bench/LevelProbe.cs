@@ -28,6 +28,8 @@ internal static class LevelProbe
             var seed = new Offstage(folder);
             seed.Setting("consent", "given");
             seed.Save("IsGunFirstInit", "int", "1");
+            // The guide done: while it waits on the home screen's start button, it covers the level and takes its taps.
+            seed.Save("HelpStep", "int", "4");
             seed.Save(UserDataManager.CellKey(1), "text", Gun);
             seed.Save("Gunindexkey", "text", Gun);
             seed.Save(GameData.KEY_MAXPLAYABLELEVEL, "int", "1");
@@ -69,6 +71,8 @@ internal static class LevelProbe
             empty[i] = Probe.EmptyFrame(window);
 
         Solve(loop, window, run.World, busiest);
+        if (GamePlayModule.GetGamePlayManager()?.OperationsCount is not > 0)
+            throw new InvalidOperationException($"Level {busiest}'s solution fired no volley.");
         var times = new double[BlastFrames];
         var logic = new double[BlastFrames];
         for (int i = 0; i < BlastFrames; i++)
