@@ -43,27 +43,44 @@ public static class GunnerMeshes
     }
 
     private static Mesh UpperArm(GunnerSide side) =>
-        new MeshBuilder().Capsule(0.095f, GunnerRig.UpperArmLength + 0.16f, LevelColors.Sleeve(side), 8)
-            .Smooth().At(0, -GunnerRig.UpperArmLength / 2 + 0.02f, 0).Build();
+        CastsAsBox(new MeshBuilder().Capsule(0.095f, GunnerRig.UpperArmLength + 0.16f, LevelColors.Sleeve(side), 8)
+            .Smooth().At(0, -GunnerRig.UpperArmLength / 2 + 0.02f, 0).Build());
 
     private static Mesh LowerArm(GunnerSide side) =>
-        new MeshBuilder()
+        CastsAsBox(new MeshBuilder()
             .Capsule(0.085f, GunnerRig.LowerArmLength, LevelColors.Sleeve(side), 8).Smooth().At(0, -0.11f, 0)
             .Cylinder(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), 8).At(0, -0.2f, 0)
             .Sphere(0.1f, LevelColors.Skin, 8).Smooth().Scale(0.9f, 1, 1).At(0, -GunnerRig.LowerArmLength + 0.02f, 0)
-            .Build();
+            .Build());
 
     private static Mesh UpperLeg(Dress dress) =>
-        new MeshBuilder().Box(0.22f, GunnerRig.UpperLegLength + 0.08f, 0.24f, dress.Trousers, 0.06f).Smooth()
-            .At(0, -GunnerRig.UpperLegLength / 2 + 0.02f, 0).Build();
+        CastsAsBox(new MeshBuilder().Box(0.22f, GunnerRig.UpperLegLength + 0.08f, 0.24f, dress.Trousers, 0.06f).Smooth()
+            .At(0, -GunnerRig.UpperLegLength / 2 + 0.02f, 0).Build());
 
     private static Mesh LowerLeg(Dress dress)
     {
         float foot = GunnerRig.LowerLegLength;
-        return new MeshBuilder()
+        Mesh leg = new MeshBuilder()
             .Box(0.2f, foot - 0.1f, 0.22f, dress.Trousers, 0.06f).Smooth().At(0, -(foot - 0.1f) / 2 + 0.02f, 0)
             .Box(0.23f, 0.16f, 0.34f, dress.Boots, 0.05f).Smooth().At(0, 0.08f - foot, 0.05f)
             .Box(0.24f, 0.04f, 0.36f, dress.Boots.Darker(0.35f)).At(0, 0.02f - foot, 0.05f)
             .Build();
+
+        // The shin and the boot, sole and all, each as a box.
+        return leg.WithShadow(new MeshBuilder()
+            .Box(0.2f, foot - 0.1f, 0.22f, dress.Trousers).At(0, -(foot - 0.1f) / 2 + 0.02f, 0)
+            .Box(0.24f, 0.2f, 0.36f, dress.Boots).At(0, 0.1f - foot, 0.05f)
+            .Build());
+    }
+
+    /// <summary>
+    /// A limb is only a few texels of the sun's map across, where a box casts as well as its rounded faces do, from
+    /// a twelfth of them. Round sides fill about nine tenths of their box's width, and the box is narrowed to match.
+    /// </summary>
+    private static Mesh CastsAsBox(Mesh limb)
+    {
+        Bounds bounds = limb.Bounds;
+        return limb.WithShadow(new MeshBuilder()
+            .Box(bounds.Size * new Vector3(0.9f, 1, 0.9f), Color.White).At(bounds.Centre).Build());
     }
 }

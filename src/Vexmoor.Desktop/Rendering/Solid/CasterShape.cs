@@ -6,7 +6,7 @@ namespace Vexmoor.Desktop;
 /// shadow map cannot tell detail finer than a few of its texels, and the software renderer pays for every triangle it
 /// is given, so a head or a keg casts as well from a third of its faces. A thin rail or a flat plate would fold away
 /// in a coarse grid, losing its shadow, so each mesh takes the coarsest grid that keeps seven tenths of its volume: as
-/// much as a round part shrinks by a texel or so.
+/// much as a round part shrinks by a texel or so. A mesh that names its own <see cref="Mesh.Shadow"/> casts that.
 /// </summary>
 public static class CasterShape
 {
@@ -22,6 +22,8 @@ public static class CasterShape
 
     public static (Vector3[] Positions, int[] Indices) Of(Mesh mesh)
     {
+        if (mesh.Shadow is { } standIn)
+            return Merged(standIn, 0);
         (Vector3[] Positions, int[] Indices) whole = Merged(mesh, 0);
         Vector3 size = mesh.Bounds.Size;
         if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > LargestMerged)

@@ -26,4 +26,10 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => _indices;
 
     public Bounds Bounds { get; }
+
+    /// <summary>A plainer solid, in the same place and units, that casts this one's shadow in its stead.</summary>
+    public Mesh? Shadow { get; private init; }
+
+    /// <summary>The same mesh, its shadow cast by <paramref name="shadow"/>.</summary>
+    public Mesh WithShadow(Mesh shadow) => new(_vertices, _indices) { Shadow = shadow };
 }

@@ -40,4 +40,18 @@ public sealed class CasterShapeTests
             Assert.Equal(wholeIndices.Length, indices.Length);
         Assert.All(indices, index => Assert.InRange(index, 0, positions.Length - 1));
     }
+
+    [Fact]
+    public void A_mesh_with_a_stand_in_casts_the_stand_in()
+    {
+        Mesh box = new MeshBuilder().Box(0.2f, 0.5f, 0.2f, Color.White).At(0, -0.25f, 0).Build();
+        Mesh limb = new MeshBuilder().Capsule(0.1f, 0.5f, Color.White, 8).At(0, -0.25f, 0).Build().WithShadow(box);
+
+        (Vector3[] positions, int[] indices) = CasterShape.Of(limb);
+
+        Assert.Equal(12, indices.Length / 3);
+        Assert.Equal(8, positions.Length);
+        Assert.Equal(0.02f, CasterShape.Volume(positions, indices), 0.0001f);
+        Assert.Equal(limb.Bounds, new MeshBuilder().Capsule(0.1f, 0.5f, Color.White, 8).At(0, -0.25f, 0).Build().Bounds);
+    }
 }
