@@ -25,11 +25,7 @@ internal static class LevelProbe
         string folder = Directory.CreateTempSubdirectory("vexmoor-bench-").FullName;
         try
         {
-            var seed = new Offstage(folder);
-            seed.Setting("consent", "given");
-            seed.Save("IsGunFirstInit", "int", "1");
-            // The guide done: while it waits on the home screen's start button, it covers the level and takes its taps.
-            seed.Save("HelpStep", "int", "4");
+            Offstage seed = Probe.PastTheGuide(folder);
             seed.Save(UserDataManager.CellKey(1), "text", Gun);
             seed.Save("Gunindexkey", "text", Gun);
             seed.Save(GameData.KEY_MAXPLAYABLELEVEL, "int", "1");

@@ -52,13 +52,23 @@ internal static class Probe
         }
     }
 
-    /// <summary>A save past the guide whose twelve cells are all open and all hold guns, each producing.</summary>
-    private static void FullGrid(string folder)
+    /// <summary>
+    /// A save of a player who has given consent and finished the guide, which would otherwise wait on the home
+    /// screen's start button, covering whatever is shown and taking its taps.
+    /// </summary>
+    internal static Play.Offstage PastTheGuide(string folder)
     {
         var seed = new Play.Offstage(folder);
         seed.Setting("consent", "given");
         seed.Save("IsGunFirstInit", "int", "1");
         seed.Save("HelpStep", "int", "4");
+        return seed;
+    }
+
+    /// <summary>A save past the guide whose twelve cells are all open and all hold guns, each producing.</summary>
+    private static void FullGrid(string folder)
+    {
+        Play.Offstage seed = PastTheGuide(folder);
         seed.Save("unlockGrid", "int", "12");
         seed.Save("maxgunkey", "text", "1012");
         seed.Save("Gunindexkey", "text", "1012");

@@ -60,22 +60,25 @@ public static class GunnerMeshes
     private static Mesh LowerLeg(Dress dress)
     {
         float foot = GunnerRig.LowerLegLength;
+        var shin = new Vector3(0.2f, foot - 0.1f, 0.22f);
+        var shinAt = new Vector3(0, -shin.Y / 2 + 0.02f, 0);
         Mesh leg = new MeshBuilder()
-            .Box(0.2f, foot - 0.1f, 0.22f, dress.Trousers, 0.06f).Smooth().At(0, -(foot - 0.1f) / 2 + 0.02f, 0)
+            .Box(shin, dress.Trousers, 0.06f).Smooth().At(shinAt)
             .Box(0.23f, 0.16f, 0.34f, dress.Boots, 0.05f).Smooth().At(0, 0.08f - foot, 0.05f)
             .Box(0.24f, 0.04f, 0.36f, dress.Boots.Darker(0.35f)).At(0, 0.02f - foot, 0.05f)
             .Build();
 
         // The shin and the boot, sole and all, each as a box.
         return leg.WithShadow(new MeshBuilder()
-            .Box(0.2f, foot - 0.1f, 0.22f, dress.Trousers).At(0, -(foot - 0.1f) / 2 + 0.02f, 0)
+            .Box(shin, dress.Trousers).At(shinAt)
             .Box(0.24f, 0.2f, 0.36f, dress.Boots).At(0, 0.1f - foot, 0.05f)
             .Build());
     }
 
     /// <summary>
     /// A limb is only a few texels of the sun's map across, where a box casts as well as its rounded faces do, from
-    /// a twelfth of them. Round sides fill about nine tenths of their box's width, and the box is narrowed to match.
+    /// twelve faces. Round or bevelled sides fill about nine tenths of their box's width, and the box is narrowed to
+    /// match.
     /// </summary>
     private static Mesh CastsAsBox(Mesh limb)
     {
