@@ -46,10 +46,11 @@ internal sealed class SolidScene
         for (int i = 0; i < stages.Count; i++)
             Visit(stages[i]);
 
-        // Small things first: they stand in front of the ground and the walls, whose hidden pixels are then never
-        // lit at all, which matters most where the GPU is the processor. Nodes showing one mesh end up side by
-        // side, to be drawn together.
-        CollectionsMarshal.AsSpan(Meshes).Sort(SmallestFirst);
+        // Large things first. The software renderer's threads fill the ground and the walls, which have few
+        // triangles and many pixels, while the main thread is still sorting the many small triangles of the figures;
+        // drawn last, they would be filled after everything else, with the main thread waiting. Nodes showing one
+        // mesh end up side by side, to be drawn together.
+        CollectionsMarshal.AsSpan(Meshes).Sort(LargestFirst);
     }
 
     /// <summary>The light the camera sees by: its own, else that of the first scene light on a layer it sees.</summary>
@@ -67,9 +68,9 @@ internal sealed class SolidScene
     }
 
     // A delegate made once, since sorting by an IComparer would make one each frame.
-    private static readonly Comparison<MeshEntry> SmallestFirst = static (a, b) =>
+    private static readonly Comparison<MeshEntry> LargestFirst = static (a, b) =>
     {
-        int bySize = a.Mesh.Bounds.Size.LengthSquared().CompareTo(b.Mesh.Bounds.Size.LengthSquared());
+        int bySize = b.Mesh.Bounds.Size.LengthSquared().CompareTo(a.Mesh.Bounds.Size.LengthSquared());
         return bySize != 0 ? bySize
             : RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
     };
