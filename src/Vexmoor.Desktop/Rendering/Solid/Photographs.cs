@@ -13,6 +13,13 @@ internal static class Photographs
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
             TextureTarget.Texture2D, texture, 0);
 
+        // A depth like the window's, so that the picture is smoothed as the window's is.
+        uint depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent16, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer, depth);
+
         draw(framebuffer);
         var rows = new byte[width * height * 4];
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -20,6 +27,7 @@ internal static class Photographs
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffer(depth);
         gl.DeleteTexture(texture);
 
         var picture = new byte[rows.Length];

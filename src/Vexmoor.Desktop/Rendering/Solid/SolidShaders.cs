@@ -26,8 +26,10 @@ internal static class SolidShaders
         uniform vec3 toSun, sun, shade, ground, eye;
         uniform vec4 haze;
         uniform vec2 hazeRange;
-        out vec3 vBase, vSun, vShadow;
-        out float vAlpha, vFar;
+        // The haze and the premultiplied alpha are applied here, so that a pixel only adds the sunlight that reaches
+        // it: the base colour with its alpha, and the sun's share.
+        out vec4 vBase;
+        out vec3 vSun, vShadow;
         void main() {
             int at = (base + gl_InstanceID) * 5;
             mat4 model = modelOf(at);
@@ -38,19 +40,21 @@ internal static class SolidShaders
             vec3 n = normalize(turn * (normal / vec3(dot(turn[0], turn[0]), dot(turn[1], turn[1]), dot(turn[2], turn[2]))));
             vec4 albedo = color * texelFetch(instances, at + 3);
             vec4 glow = texelFetch(instances, at + 4);
+            vec3 lit, sunlit;
             if (glow.a < 0.0) {
-                vBase = albedo.rgb + glow.rgb;
-                vSun = vec3(0.0);
+                lit = albedo.rgb + glow.rgb;
+                sunlit = vec3(0.0);
             } else {
                 float facing = max(dot(n, toSun), 0.0);
                 vec3 sky = mix(ground, shade, n.y * 0.5 + 0.5);
                 vec3 h = normalize(toSun + normalize(eye - world.xyz));
                 float shine = glow.a * pow(max(dot(n, h), 0.0), mix(12.0, 80.0, glow.a)) * facing;
-                vBase = albedo.rgb * sky + glow.rgb;
-                vSun = albedo.rgb * (sun - sky) * facing + sun * shine * 0.5;
+                lit = albedo.rgb * sky + glow.rgb;
+                sunlit = albedo.rgb * (sun - sky) * facing + sun * shine * 0.5;
             }
-            vAlpha = albedo.a;
-            vFar = haze.a * smoothstep(hazeRange.x, hazeRange.y, distance(eye, world.xyz));
+            float far = haze.a * smoothstep(hazeRange.x, hazeRange.y, distance(eye, world.xyz));
+            vBase = vec4(mix(lit, haze.rgb, far) * albedo.a, albedo.a);
+            vSun = sunlit * ((1.0 - far) * albedo.a);
             // Looking the map up a little off the surface keeps a face from shading itself. The sun's view is
             // orthographic, so the map's coordinates need no division.
             vShadow = (toShadowMap * vec4(world.xyz + n * normalOffset, 1.0)).xyz;
@@ -58,23 +62,19 @@ internal static class SolidShaders
         }
         """;
 
+    // One look-up compares the four nearest texels and blends them, which softens the edge over a texel. Around the
+    // map lies a border as far as the sun can see, so whatever falls outside it is lit. Faces turned from the sun
+    // look it up all the same: the software renderer runs both sides of a branch, and their sun's share is nothing.
     public const string LitFragment = """
         #version 330 core
-        in vec3 vBase, vSun, vShadow;
-        in float vAlpha, vFar;
+        in vec4 vBase;
+        in vec3 vSun, vShadow;
         uniform float depthBias;
-        uniform vec4 haze;
         uniform sampler2DShadow shadowMap;
         out vec4 result;
-        // One look-up compares the four nearest texels and blends them, which softens the edge over a texel. Around
-        // the map lies a border as far as the sun can see, so whatever falls outside it is lit.
         void main() {
-            vec3 color = vBase;
-            // Faces turned from the sun need no look-up.
-            if (dot(abs(vSun), vec3(1.0)) > 0.002)
-                color += vSun * texture(shadowMap, vec3(vShadow.xy, vShadow.z - depthBias));
-            color = mix(color, haze.rgb, vFar);
-            result = vec4(color * vAlpha, vAlpha);
+            float lit = texture(shadowMap, vec3(vShadow.xy, vShadow.z - depthBias));
+            result = vec4(vBase.rgb + vSun * lit, vBase.a);
         }
         """;
 
@@ -122,6 +122,7 @@ internal static class SolidShaders
         }
         """;
 
+    // Halfway into the depth, between the marks of the edges and of the rest.
     public const string SmoothingVertex = """
         #version 330 core
         void main() {
@@ -130,10 +131,8 @@ internal static class SolidShaders
         }
         """;
 
-    // Where the four diagonal neighbours of a pixel differ enough in lightness, the edge runs across the way in which
-    // they change; the pixel takes the mean of the picture along the edge, over a short reach or, unless that
-    // overshoots the neighbours' range, a longer one. Elsewhere it stays as drawn.
-    public const string SmoothingFragment = """
+    // A pixel lies on an edge where its four diagonal neighbours and itself differ enough in lightness.
+    private const string EdgeTest = """
         #version 330 core
         uniform sampler2D picture;
         // One texel's size, and the share of the texture that the picture fills.
@@ -143,24 +142,46 @@ internal static class SolidShaders
         float lightness(vec4 c) { return dot(c.rgb, vec3(0.299, 0.587, 0.114)); }
         // Whole texels are read for the test, which the software renderer does far faster than filtered reads.
         vec4 pixel(ivec2 p) { return texelFetch(picture, clamp(p, ivec2(0), ivec2(texel.zw / texel.xy) - 1), 0); }
+        ivec2 here() { return ivec2(gl_FragCoord.xy) - viewCorner; }
+        // The neighbours' lightness, north-west, north-east, south-west and south-east, and the range of all five.
+        bool onEdge(vec4 middle, out vec4 corners, out vec2 range) {
+            ivec2 p = here();
+            corners = vec4(lightness(pixel(p + ivec2(-1, 1))), lightness(pixel(p + ivec2(1, 1))),
+                lightness(pixel(p + ivec2(-1, -1))), lightness(pixel(p + ivec2(1, -1))));
+            float m = lightness(middle);
+            range = vec2(min(m, min(min(corners.x, corners.y), min(corners.z, corners.w))),
+                max(m, max(max(corners.x, corners.y), max(corners.z, corners.w))));
+            return range.y - range.x >= max(0.04, range.y * 0.125);
+        }
+        """;
+
+    // The picture as drawn, its edges marked in the depth: far on an edge, near elsewhere.
+    public const string EdgeMarkFragment = EdgeTest + """
+        void main() {
+            vec4 corners;
+            vec2 range;
+            result = texelFetch(picture, here(), 0);
+            gl_FragDepth = onEdge(result, corners, range) ? 1.0 : 0.0;
+        }
+        """;
+
+    // On an edge, the edge runs across the way in which the neighbours change; the pixel takes the mean of the
+    // picture along the edge, over a short reach or, unless that overshoots the neighbours' range, a longer one.
+    // Elsewhere it stays as drawn.
+    public const string SmoothingFragment = EdgeTest + """
         vec4 at(vec2 p) { return texture(picture, min(p, texel.zw - texel.xy * 0.5)); }
         void main() {
-            ivec2 here = ivec2(gl_FragCoord.xy) - viewCorner;
-            vec4 middle = texelFetch(picture, here, 0);
-            float nw = lightness(pixel(here + ivec2(-1, 1))), ne = lightness(pixel(here + ivec2(1, 1)));
-            float sw = lightness(pixel(here + ivec2(-1, -1))), se = lightness(pixel(here + ivec2(1, -1)));
-            float m = lightness(middle);
-            float darkest = min(m, min(min(nw, ne), min(sw, se)));
-            float lightest = max(m, max(max(nw, ne), max(sw, se)));
-            if (lightest - darkest < max(0.04, lightest * 0.125)) { result = middle; return; }
-            vec2 along = vec2((nw + ne) - (sw + se), (nw + sw) - (ne + se));
-            float damp = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            vec4 middle = texelFetch(picture, here(), 0), c;
+            vec2 range;
+            if (!onEdge(middle, c, range)) { result = middle; return; }
+            vec2 along = vec2((c.x + c.y) - (c.z + c.w), (c.x + c.z) - (c.y + c.w));
+            float damp = max((c.x + c.y + c.z + c.w) * 0.03125, 1.0 / 128.0);
             along = clamp(along / (min(abs(along.x), abs(along.y)) + damp), -8.0, 8.0) * texel.xy;
-            vec2 centre = (vec2(here) + 0.5) * texel.xy;
+            vec2 centre = (vec2(here()) + 0.5) * texel.xy;
             vec4 near = 0.5 * (at(centre - along / 6.0) + at(centre + along / 6.0));
             vec4 far = 0.5 * near + 0.25 * (at(centre - along * 0.5) + at(centre + along * 0.5));
             float l = lightness(far);
-            result = l < darkest || l > lightest ? near : far;
+            result = l < range.x || l > range.y ? near : far;
         }
         """;
 }
