@@ -25,6 +25,10 @@ public sealed class FrameLoop
         (_window, _run, _renderer, _shutdown) = (window, run, renderer, shutdown);
         _pauses = new PauseKeeper(run.World, clock);
         Pump = new EventPump(window, run.World, _pauses);
+
+        // Only a game in a window is played for long enough to gain by it; the headless runs of the tools and the
+        // tests start too often.
+        CodeWarmer.Start();
     }
 
     public EventPump Pump { get; }
