@@ -13,7 +13,7 @@ namespace Vexmoor.Tools;
 internal static class LevelProbe
 {
     private const int Width = 540, Height = 960;
-    private const int LoadingFrames = 30, BlastFrames = 150;
+    private const int MostLoadingFrames = 30, BlastFrames = 150;
 
     // The best gun, so that every line that lands kills and the blast frames carry the most ragdolls.
     private const string Gun = "1050";
@@ -83,13 +83,24 @@ internal static class LevelProbe
         return 0;
     }
 
-    /// <summary>The slowest frame from the start button's press until the level has settled.</summary>
+    /// <summary>
+    /// The slowest of the frames that load the level: from the start button's press until its gunners stand in the
+    /// scene, and the one after, which draws them for the first time. The frames of play that follow are the blast's
+    /// to measure.
+    /// </summary>
     private static double Load(FrameLoop loop, GameWindow window, int level)
     {
         Start(level);
         double slowest = 0;
-        for (int i = 0; i < LoadingFrames; i++)
+        bool placed = false;
+        for (int i = 0; i < MostLoadingFrames && !placed; i++)
+        {
+            placed = GamePlayModule.GetGamePlayManager()?.GetGunners().Count > 0;
             slowest = Math.Max(slowest, Frame(loop, window));
+        }
+
+        if (!placed)
+            throw new InvalidOperationException($"Level {level} placed no gunner in {MostLoadingFrames} frames.");
         API.BackToHome();
         Frames(loop, window, 60);
         return slowest;

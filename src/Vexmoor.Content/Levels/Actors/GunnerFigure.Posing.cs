@@ -15,7 +15,7 @@ public sealed partial class GunnerFigure
             var part = new Node(bone.Name);
             part.Add(new MeshView { Mesh = Assets.Load<Mesh>(LevelModels.GunnerPath(chapter, Side, bone.Part)) });
             figure.AddChild(part);
-            _bones[bone.Name] = part;
+            _bones.Add(part);
         }
     }
 
@@ -37,13 +37,15 @@ public sealed partial class GunnerFigure
 
     private void PoseBones(Pose pose)
     {
-        foreach ((string name, Matrix4x4 place) in GunnerRig.Place(pose))
+        Span<Matrix4x4> places = stackalloc Matrix4x4[_bones.Count];
+        GunnerRig.Place(pose, places);
+        for (int i = 0; i < places.Length; i++)
         {
-            if (!_bones.TryGetValue(name, out Node? part) || !Matrix4x4.Decompose(place, out _, out Quaternion turn, out Vector3 at))
+            if (!Matrix4x4.Decompose(places[i], out _, out Quaternion turn, out Vector3 at))
                 continue;
 
-            part.LocalPosition = at;
-            part.LocalRotation = turn;
+            _bones[i].LocalPosition = at;
+            _bones[i].LocalRotation = turn;
         }
     }
 

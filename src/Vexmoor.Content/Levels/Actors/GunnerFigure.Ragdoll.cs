@@ -18,13 +18,14 @@ public sealed partial class GunnerFigure
 
         float total = GunnerRig.Bones.Sum(bone => bone.Mass);
         Dictionary<string, Body> bodies = [];
-        foreach (Bone bone in GunnerRig.Bones)
+        for (int i = 0; i < _bones.Count; i++)
         {
-            Node part = _bones[bone.Name];
+            Bone bone = GunnerRig.Bones[i];
+            Node part = _bones[i];
             if (bone is { Swing: 0, Parent: { } holder })
             {
                 // A part held fast rides on its parent, whose body carries its weight too.
-                part.SetParent(_bones[holder]);
+                part.SetParent(_bones[GunnerRig.IndexOf(holder)]);
                 bodies[holder].Mass += bone.Mass * RagdollMass / total;
                 continue;
             }

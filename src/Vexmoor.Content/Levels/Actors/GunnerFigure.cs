@@ -15,7 +15,8 @@ public sealed partial class GunnerFigure : Component, IGunnerFigure
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Posture, Pose> StandPoses = new();
 
-    private readonly Dictionary<string, Node> _bones = [];
+    /// <summary>The parts, in the order of <see cref="GunnerRig.Bones"/>.</summary>
+    private readonly List<Node> _bones = [];
     private readonly List<Node> _holders = [];
     private Posture _posture = Posture.Unarmed;
     private bool _kneels;

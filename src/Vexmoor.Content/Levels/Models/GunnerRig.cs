@@ -57,23 +57,46 @@ public static class GunnerRig
         .. Limbs("Left", -Right),
     ];
 
-    public static Bone Find(string name) => Bones.First(bone => bone.Name == name);
+    /// <summary>Each bone's parent, as its place in <see cref="Bones"/>; the torso has none, -1.</summary>
+    private static readonly int[] Parents = [.. Bones.Select(bone => bone.Parent is null ? -1 : IndexOf(bone.Parent))];
+
+    public static Bone Find(string name) => Bones[IndexOf(name)];
+
+    /// <summary>The bone's place in <see cref="Bones"/>.</summary>
+    public static int IndexOf(string name)
+    {
+        for (int i = 0; i < Bones.Count; i++)
+        {
+            if (Bones[i].Name == name)
+                return i;
+        }
+
+        throw new ArgumentException($"No bone is called {name}.", nameof(name));
+    }
 
     /// <summary>Where each bone's mesh goes, relative to the gunner's node, in the pose.</summary>
     public static IReadOnlyDictionary<string, Matrix4x4> Place(Pose pose)
     {
-        Dictionary<string, Matrix4x4> placed = [];
-        foreach (Bone bone in Bones)
+        Span<Matrix4x4> placed = stackalloc Matrix4x4[Bones.Count];
+        Place(pose, placed);
+        Dictionary<string, Matrix4x4> named = [];
+        for (int i = 0; i < placed.Length; i++)
+            named[Bones[i].Name] = placed[i];
+        return named;
+    }
+
+    /// <summary>The same, bone by bone in the order of <see cref="Bones"/>, for a figure posed every frame.</summary>
+    public static void Place(Pose pose, Span<Matrix4x4> placed)
+    {
+        for (int i = 0; i < Bones.Count; i++)
         {
-            Vector3 from = bone.Parent is null ? Vector3.Zero : Find(bone.Parent).Joint;
+            Bone bone = Bones[i];
+            int parent = Parents[i];
+            Vector3 from = parent < 0 ? Vector3.Zero : Bones[parent].Joint;
             Matrix4x4 own = Matrix4x4.CreateFromQuaternion(Angles.ToRotation(pose.AngleOf(bone.Name)))
                 * Matrix4x4.CreateTranslation(bone.Joint - from);
-            if (bone.Parent is null)
-                own *= Matrix4x4.CreateTranslation(0, pose.Drop, 0);
-            placed[bone.Name] = bone.Parent is null ? own : own * placed[bone.Parent];
+            placed[i] = parent < 0 ? own * Matrix4x4.CreateTranslation(0, pose.Drop, 0) : own * placed[parent];
         }
-
-        return placed;
     }
 
     /// <summary>The palm of a hand in the pose, where a gun is held, and the way the forearm points.</summary>
