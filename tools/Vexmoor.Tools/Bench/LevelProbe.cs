@@ -84,9 +84,9 @@ internal static class LevelProbe
     }
 
     /// <summary>
-    /// The slowest of the frames that load the level: from the start button's press until its gunners stand in the
-    /// scene, and the one after, which draws them for the first time. The frames of play that follow are the blast's
-    /// to measure.
+    /// The slowest of the frames that load the level: from the start button's press through the frame that places its
+    /// gunners and first draws them, and one more for what that frame sets going, such as the chapter intro's
+    /// pictures. The frames of play that follow are the blast's to measure.
     /// </summary>
     private static double Load(FrameLoop loop, GameWindow window, int level)
     {
