@@ -85,26 +85,25 @@ internal static class LevelProbe
 
     /// <summary>
     /// The slowest of the frames that load the level: from the start button's press through the frame that places its
-    /// gunners and first draws them, and one more for what that frame sets going, such as the chapter intro's
-    /// pictures. The frames of play that follow are the blast's to measure.
+    /// gunners and first draws them, and one more for what that frame set going. The frames of play that follow are
+    /// the blast's to measure.
     /// </summary>
     private static double Load(FrameLoop loop, GameWindow window, int level)
     {
         Start(level);
         double slowest = 0;
-        bool placed = false;
-        for (int i = 0; i < MostLoadingFrames && !placed; i++)
-        {
-            placed = GamePlayModule.GetGamePlayManager()?.GetGunners().Count > 0;
+        for (int i = 0; i < MostLoadingFrames && !HasPlaced(); i++)
             slowest = Math.Max(slowest, Frame(loop, window));
-        }
 
-        if (!placed)
+        if (!HasPlaced())
             throw new InvalidOperationException($"Level {level} placed no gunner in {MostLoadingFrames} frames.");
+        slowest = Math.Max(slowest, Frame(loop, window));
         API.BackToHome();
         Frames(loop, window, 60);
         return slowest;
     }
+
+    private static bool HasPlaced() => GamePlayModule.GetGamePlayManager()?.GetGunners().Count > 0;
 
     private static void Start(int level)
     {
