@@ -36,6 +36,7 @@ public static class GameContent
         ConsentScene.Register(catalogue);
         Game.FirstScene.Register(catalogue);
         QuitDialog.Register(catalogue);
+        SaveNoticeDialog.Register(catalogue);
         MetaLayouts.Register(catalogue);
         Meta.TaskLayout.Register(catalogue);
         Meta.SignInLayout.Register(catalogue);
