@@ -14,10 +14,26 @@ public static partial class UserData
     /// <summary>A quarter of the grid's production for each second away.</summary>
     private const double OfflineShare = 0.25;
 
-    /// <summary>Since when the player has been away; now, when that was never recorded.</summary>
-    public static DateTime GetOfflineDate() => offlineDate.GetDate() ?? Time.Now;
+    /// <summary>
+    /// How far ahead of the clock a saved offline date may lie and still be believed. Within it, the clock was set back
+    /// and the time since that date has been counted already; beyond it, the clock that wrote it was wrong.
+    /// </summary>
+    private static readonly TimeSpan s_believedAhead = TimeSpan.FromDays(1);
 
-    public static void RecordOfflineDate() => offlineDate.SetValue(Time.Now, isAction: true);
+    /// <summary>Since when the player has been away; now, when that was never recorded or the clock was wrong.</summary>
+    public static DateTime GetOfflineDate() =>
+        offlineDate.GetDate() is { } date && date <= Time.Now + s_believedAhead ? date : Time.Now;
+
+    /// <summary>
+    /// Never moves the date back, so that setting the clock back and forth pays no time away twice: each moment
+    /// counts once, from the latest that was ever recorded.
+    /// </summary>
+    public static void RecordOfflineDate()
+    {
+        DateTime now = Time.Now;
+        DateTime saved = GetOfflineDate();
+        offlineDate.SetValue(saved > now ? saved : now, isAction: true);
+    }
 
     /// <summary>
     /// Moves the offline date up to now while the game runs, so that a kill or a new scene does not pay the time
