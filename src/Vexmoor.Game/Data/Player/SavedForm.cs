@@ -31,7 +31,10 @@ public readonly record struct SavedCheck(SavedReading Reading, object? Value)
 /// </summary>
 public delegate SavedCheck SavedForm(object value);
 
-/// <summary>The forms that the keys of the save are made of.</summary>
+/// <summary>
+/// The forms that the keys of the save are made of. A gun or an amount saved as a whole number rather than as its
+/// text is read as that text.
+/// </summary>
 public static class SavedForms
 {
     private const int FirstGun = GunTemplate.KeyBase + 1;
@@ -46,6 +49,7 @@ public static class SavedForms
     /// <summary>A big number that the game never makes negative: a negative one reads as 0.</summary>
     public static SavedForm Amount { get; } = value => value switch
     {
+        int whole => SavedCheck.Mended(Invariant.Text(Math.Max(whole, 0))),
         string text when BigDecimal.TryParse(text, out BigDecimal? number) =>
             number < new BigDecimal(0) ? SavedCheck.Mended("0") : SavedCheck.Clean,
         _ => SavedCheck.Unreadable,
@@ -71,6 +75,7 @@ public static class SavedForms
     public static SavedForm Cell { get; } = value => value switch
     {
         "" => SavedCheck.Clean,
+        int whole => Mended(Cell!, Invariant.Text(whole)),
         string text when IsWhole(text, out int key) => key is >= FirstGun and <= LastGun
             ? SavedCheck.Clean
             : SavedCheck.Mended(""),
@@ -81,6 +86,7 @@ public static class SavedForms
     public static SavedForm Gun { get; } = value => value switch
     {
         "" => SavedCheck.Clean,
+        int whole => Mended(Gun!, Invariant.Text(whole)),
         string text when IsWhole(text, out int key) => key is >= FirstGun and <= LastGun
             ? SavedCheck.Clean
             : SavedCheck.Mended(Invariant.Text(Math.Clamp(key, FirstGun, LastGun))),
@@ -123,6 +129,10 @@ public static class SavedForms
     /// <summary>One of a few texts.</summary>
     public static SavedForm OneOf(params string[] texts) =>
         value => value is string text && texts.Contains(text) ? SavedCheck.Clean : SavedCheck.Unreadable;
+
+    /// <summary>A whole number saved where its text belongs reads as that text, and is then checked as one.</summary>
+    private static SavedCheck Mended(SavedForm form, string text) =>
+        form(text) is { Reading: SavedReading.Mended } mended ? mended : SavedCheck.Mended(text);
 
     private static bool IsWhole(string text, out int number) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);

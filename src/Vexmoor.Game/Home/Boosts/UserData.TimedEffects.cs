@@ -10,7 +10,7 @@ public static partial class UserData
     public static bool IsTimedStateLoaded => s_timedStateWorld == World.Current;
 
     /// <summary>When the game last went to the background; now, when it never did.</summary>
-    public static DateTime GetLastBackgroudTime() => SavedDate.ReadPast(LastBackgroudTime.Key) ?? Time.Now;
+    public static DateTime GetLastBackgroudTime() => LastBackgroudTime.GetDate() ?? Time.Now;
 
     /// <summary>
     /// Writes both countdowns as ends from now, and now as the moment they were left: at a grant, on going to the

@@ -14,25 +14,29 @@ public static partial class UserData
     /// <summary>A quarter of the grid's production for each second away.</summary>
     private const double OfflineShare = 0.25;
 
-    /// <summary>
-    /// How far ahead of the clock a saved offline date may lie and still be believed. Within it, the clock was set back
-    /// and the time since that date has been counted already; beyond it, the clock that wrote it was wrong.
-    /// </summary>
-    private static readonly TimeSpan s_believedAhead = TimeSpan.FromDays(1);
+    /// <summary>The span of the clock that the last collection paid for, so that the same span is not paid twice.</summary>
+    public const string OfflinePaidFrom = "offlinePaidFrom";
+    public const string OfflinePaidUntil = "offlinePaidUntil";
 
-    /// <summary>Since when the player has been away; now, when that was never recorded or the clock was wrong.</summary>
-    public static DateTime GetOfflineDate() =>
-        offlineDate.GetDate() is { } date && date <= Time.Now + s_believedAhead ? date : Time.Now;
+    /// <summary>Since when the player has been away; now, when that was never recorded.</summary>
+    public static DateTime GetOfflineDate() => offlineDate.GetDate() ?? Time.Now;
+
+    public static void RecordOfflineDate() => offlineDate.SetValue(Time.Now, isAction: true);
 
     /// <summary>
-    /// Never moves the date back, so that setting the clock back and forth pays no time away twice: each moment
-    /// counts once, from the latest that was ever recorded.
+    /// Puts the time away down as paid and starts the next from now. A span that meets the one paid before joins it,
+    /// so that setting the clock back and forth over the same hours pays them once.
     /// </summary>
-    public static void RecordOfflineDate()
+    public static void CollectOfflineTime()
     {
-        DateTime now = Time.Now;
-        DateTime saved = GetOfflineDate();
-        offlineDate.SetValue(saved > now ? saved : now, isAction: true);
+        (DateTime from, DateTime until) = (GetOfflineDate(), Time.Now);
+        if (SavedDate.Read(OfflinePaidFrom) is { } paidFrom && SavedDate.Read(OfflinePaidUntil) is { } paidUntil
+            && from <= paidUntil && until >= paidFrom)
+            (from, until) = (from < paidFrom ? from : paidFrom, until > paidUntil ? until : paidUntil);
+
+        SavedDate.Write(OfflinePaidFrom, from);
+        SavedDate.Write(OfflinePaidUntil, until);
+        RecordOfflineDate();
     }
 
     /// <summary>
@@ -47,8 +51,18 @@ public static partial class UserData
         RecordOfflineDate();
     }
 
-    /// <summary>Whole seconds; below 0 when the clock was set back.</summary>
-    public static int GetOfflineTime() => WholeSeconds(GetOfflineDate(), Time.Now);
+    /// <summary>Whole seconds, less those that the last collection paid for; below 0 when the clock was set back.</summary>
+    public static int GetOfflineTime()
+    {
+        (DateTime from, DateTime now) = (GetOfflineDate(), Time.Now);
+        int away = WholeSeconds(from, now);
+        if (away <= 0 || SavedDate.Read(OfflinePaidFrom) is not { } paidFrom || SavedDate.Read(OfflinePaidUntil) is not { } paidUntil)
+            return away;
+
+        DateTime overlapFrom = from > paidFrom ? from : paidFrom;
+        DateTime overlapUntil = now < paidUntil ? now : paidUntil;
+        return away - Math.Max(WholeSeconds(overlapFrom, overlapUntil), 0);
+    }
 
     /// <summary>The coins earned while away, given one production tick of the whole grid at the bonus alone.</summary>
     public static BigDecimal GetOfflineGain(BigDecimal gridTick)
