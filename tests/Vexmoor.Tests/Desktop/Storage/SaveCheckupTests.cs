@@ -1,3 +1,4 @@
+using System.Threading;
 using Microsoft.Data.Sqlite;
 using Vexmoor.Desktop;
 
@@ -114,27 +115,31 @@ public sealed class SaveCheckupTests : IDisposable
     [Fact]
     public void A_damaged_journal_is_told_and_kept_aside_and_loses_only_what_came_after_the_last_checkpoint()
     {
-        string[] wal = [];
         Write(new() { ["gold"] = "261294" });
         Reopen();
+        string[] killed;
         using (SaveFile save = SaveFile.Open(_folder, _log))
         {
+            Assert.True(save.Commit(new Dictionary<string, object?> { ["gold"] = "270000" }));
+            // The save that follows a few seconds of play folds the journal into the save.
+            Thread.Sleep(5100);
+            Assert.True(save.Commit(new Dictionary<string, object?> { ["gold"] = "278235" }));
             for (int i = 0; i < 20; i++)
-                Assert.True(save.Commit(new Dictionary<string, object?> { ["gold"] = $"{270000 + i}", [$"pad{i}"] = new string('x', 3000) }));
+                Assert.True(save.Commit(new Dictionary<string, object?> { ["gold"] = $"{280000 + i}", [$"pad{i}"] = new string('x', 3000) }));
 
-            // Taken while the game runs, as a kill would leave it: the process ends before SQLite folds it in.
-            wal = [Convert.ToBase64String(File.ReadAllBytes(SavePath)), Convert.ToBase64String(File.ReadAllBytes(SavePath + "-wal"))];
+            // Taken while the game runs, as a kill leaves them: the process ends before SQLite folds the journal in.
+            killed = [Convert.ToBase64String(File.ReadAllBytes(SavePath)), Convert.ToBase64String(File.ReadAllBytes(SavePath + "-wal"))];
         }
 
-        File.WriteAllBytes(SavePath, Convert.FromBase64String(wal[0]));
-        byte[] journal = Convert.FromBase64String(wal[1]);
+        File.WriteAllBytes(SavePath, Convert.FromBase64String(killed[0]));
+        byte[] journal = Convert.FromBase64String(killed[1]);
         journal[32 + 24 + 4096 + 24 + 100] ^= 0xFF;
         File.WriteAllBytes(SavePath + "-wal", journal);
 
         using (SaveFile save = SaveFile.Open(_folder, _log))
         {
             Assert.Contains("cut off while saving", Assert.Single(save.Notices).Text);
-            Assert.Equal("261294", save.Load()["gold"]);
+            Assert.Equal("278235", save.Load()["gold"]);
         }
 
         Assert.Single(Directory.GetFiles(_folder, "save.damaged-*.db-wal"));
