@@ -72,26 +72,10 @@ public static class SavedForms
     };
 
     /// <summary>A gun on the grid: the empty text is an empty cell, and so is a gun that does not exist.</summary>
-    public static SavedForm Cell { get; } = value => value switch
-    {
-        "" => SavedCheck.Clean,
-        int whole => Mended(Cell!, Invariant.Text(whole)),
-        string text when IsWhole(text, out int key) => key is >= FirstGun and <= LastGun
-            ? SavedCheck.Clean
-            : SavedCheck.Mended(""),
-        _ => SavedCheck.Unreadable,
-    };
+    public static SavedForm Cell { get; } = GunKey(_ => "");
 
     /// <summary>A gun named elsewhere than on the grid: one that does not exist is the nearest that does.</summary>
-    public static SavedForm Gun { get; } = value => value switch
-    {
-        "" => SavedCheck.Clean,
-        int whole => Mended(Gun!, Invariant.Text(whole)),
-        string text when IsWhole(text, out int key) => key is >= FirstGun and <= LastGun
-            ? SavedCheck.Clean
-            : SavedCheck.Mended(Invariant.Text(Math.Clamp(key, FirstGun, LastGun))),
-        _ => SavedCheck.Unreadable,
-    };
+    public static SavedForm Gun { get; } = GunKey(key => Invariant.Text(Math.Clamp(key, FirstGun, LastGun)));
 
     /// <summary>Guns joined by "+": one that does not exist is left out.</summary>
     public static SavedForm Guns { get; } = value =>
@@ -130,9 +114,25 @@ public static class SavedForms
     public static SavedForm OneOf(params string[] texts) =>
         value => value is string text && texts.Contains(text) ? SavedCheck.Clean : SavedCheck.Unreadable;
 
-    /// <summary>A whole number saved where its text belongs reads as that text, and is then checked as one.</summary>
-    private static SavedCheck Mended(SavedForm form, string text) =>
-        form(text) is { Reading: SavedReading.Mended } mended ? mended : SavedCheck.Mended(text);
+    /// <summary>
+    /// A gun's key as text, or the empty text for none; <paramref name="outside"/> gives what stands for a key of no
+    /// gun. A whole number saved in the text's place reads as that text.
+    /// </summary>
+    private static SavedForm GunKey(Func<int, string> outside)
+    {
+        SavedCheck check(object value) => value switch
+        {
+            "" => SavedCheck.Clean,
+            int whole => check(Invariant.Text(whole)) is { Reading: SavedReading.Mended } mended
+                ? mended
+                : SavedCheck.Mended(Invariant.Text(whole)),
+            string text when IsWhole(text, out int key) => key is >= FirstGun and <= LastGun
+                ? SavedCheck.Clean
+                : SavedCheck.Mended(outside(key)),
+            _ => SavedCheck.Unreadable,
+        };
+        return check;
+    }
 
     private static bool IsWhole(string text, out int number) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
