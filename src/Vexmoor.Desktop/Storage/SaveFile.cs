@@ -10,7 +10,9 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
 {
     public const string FileName = "save.db";
 
-    /// <summary>How often, at most, the journal is folded into the save: all that a damaged journal can lose.</summary>
+    /// <summary>
+    /// The most play that the journal holds before a save folds it into the file: all that a damaged journal can lose.
+    /// </summary>
     private const long CheckpointMilliseconds = 5000;
 
     private readonly SqliteConnection _connection;
