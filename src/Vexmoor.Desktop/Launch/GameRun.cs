@@ -45,6 +45,7 @@ public sealed class GameRun : IDisposable
             {
                 Catalogue = Content.GameContent.CreateCatalogue(),
                 Device = new DesktopDevice(folder, parts.Settings, parts.Log),
+                Hardware = SystemHardware.Read(),
                 Store = parts.Save,
                 Http = parts.Http,
                 Journal = parts.Log,
