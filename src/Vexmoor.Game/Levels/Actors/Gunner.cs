@@ -90,7 +90,13 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
 
         // In the designers' scene each gunner joins the trial itself; the game's level flow keeps its own.
         if (EditorGamePlayManager.Instance is not null)
+        {
+            if (Friendly)
+                EditorGamePlayManager.AddAliveAlly(this);
+            else
+                EditorGamePlayManager.AddAliveEnemy(this);
             EditorGamePlayManager.AddGunner(this);
+        }
     }
 
     /// <summary>Fires every gun, unless this gunner has used the level's allowance of shots.</summary>
