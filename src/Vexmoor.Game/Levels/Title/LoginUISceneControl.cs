@@ -14,7 +14,7 @@ public sealed class LoginUISceneControl : UIControl
 
 /// <summary>
 /// A level's objects placed as a picture: the gunners dressed without health bars or aim lines, and known to no level
-/// flow, so nothing runs. It stays until a level run clears the stage.
+/// flow, so nothing runs, while the camera makes its end move. It stays until a level run clears the stage.
 /// </summary>
 public static class LevelBackdrop
 {
@@ -38,6 +38,9 @@ public static class LevelBackdrop
 
             LevelPlacing.Tint(placed, record);
         }
+
+        // The camera ends as a won level's does, facing the ally who stands for the player.
+        LevelStage.PlayWinMove();
     }
 
     /// <summary>At once, last first, so that the new picture never meets the old one.</summary>

@@ -65,6 +65,18 @@ public sealed class TitleTests : StandaloneTest
     }
 
     [Fact]
+    public void The_backdrop_ends_with_the_camera_facing_the_winner_as_a_won_level_does()
+    {
+        GameData.SetMaxPlayableLevel(3);
+        GameStateModule.ChangeState<LoginState>();
+        Seconds(2);
+
+        Node camera = LevelStage.Camera.Node;
+        Assert.Equal(LevelStage.CameraWin, camera.Position);
+        Assert.Equal(LevelStage.CameraWinAngles.Y, camera.LocalAngles.Y, 2);
+    }
+
+    [Fact]
     public void With_every_level_passed_start_opens_the_level_list()
     {
         LoginUIDebugControl.OnClickUnlock();
