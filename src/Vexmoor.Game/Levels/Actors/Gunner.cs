@@ -46,6 +46,8 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
 
     public Shield? Shield => _shield;
 
+    public int VariationCount => LevelKinds.LookCount;
+
     public void Vary(int variation) => _variation = variation;
 
     public void Init(bool showHpBar)

@@ -33,6 +33,9 @@ public sealed partial class GamePlayManager : IDragTarget, IDisposable
 
     public int CurrentLevel { get; set; } = 1;
 
+    /// <summary>The terrain textures that level files name, loaded at the first start and kept for every later one.</summary>
+    public TerrainTextureConfig? TERRAIN_TEXTURE_CONFIG { get; private set; }
+
     public bool IsPlaying => _isRunning;
 
     public int OperationsCount => _operationsCount;
@@ -49,6 +52,7 @@ public sealed partial class GamePlayManager : IDragTarget, IDisposable
         LevelStage.Dress(MainUIIntroView.ChapterOf(CurrentLevel));
         GameSceneControl.OpenLevel();
         _levelTemplateOperation = LevelTemplate.Tem(CurrentLevel)?.Operation ?? 4;
+        TERRAIN_TEXTURE_CONFIG ??= TerrainTextureConfig.Load();
         PlayBackgroundMusic();
         BeginRun();
     }

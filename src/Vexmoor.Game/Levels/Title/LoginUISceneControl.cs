@@ -3,12 +3,16 @@ namespace Vexmoor.Game;
 /// <summary>Each time the title screen opens, the player's level stands behind it, still.</summary>
 public sealed class LoginUISceneControl : UIControl
 {
+    /// <summary>The terrain textures of the level files, loaded at the first opening and kept.</summary>
+    public TerrainTextureConfig? TERRAIN_TEXTURE_CONFIG { get; private set; }
+
     public override void Initialize(UIInitializeParam param)
     {
         base.Initialize(param);
+        TERRAIN_TEXTURE_CONFIG ??= TerrainTextureConfig.Load();
         int level = Math.Min(GameData.GetMaxPlayableLevel(), LevelTemplate.Dic().Count);
         Journal.Info("关卡ID" + Invariant.Text(level));
-        LevelBackdrop.Show(level);
+        LevelBackdrop.Show(level, TERRAIN_TEXTURE_CONFIG);
     }
 }
 
@@ -18,16 +22,16 @@ public sealed class LoginUISceneControl : UIControl
 /// </summary>
 public static class LevelBackdrop
 {
-    public static void Show(int level)
+    public static void Show(int level, TerrainTextureConfig? config)
     {
         GamePlayModule.GetGamePlayManager()?.ClearScene();
         ClearNow(LevelStage.Root);
         GameSceneControl.OpenLevel();
         LevelStage.ResetCamera();
-        if (LevelFiles.Read(level).Value is not { } data)
+        if (LevelFiles.Read(LevelFiles.PathOf(level), config).Value is not { } data)
             return;
 
-        LevelGround.Make(data.terrain, LevelStage.Root);
+        LevelGround.Make(data.terrain, LevelStage.Root, config!);
         foreach ((Node placed, LevelObject record) in LevelPlacing.Place(data, LevelStage.Root))
         {
             if (placed.Get<Gunner>() is { } gunner)
