@@ -6,6 +6,10 @@ public sealed partial class GunnerFigure
     private const float Push = 700;
     private const float MaxSpin = 15;
 
+    private readonly List<Body> _ragdoll = [];
+
+    public IReadOnlyList<Body> RagdollBodies => _ragdoll;
+
     public void Fall(Vector3 hitDir, Vector3 hitPos)
     {
         if (_hasFallen || _bones.Count == 0)
@@ -34,6 +38,7 @@ public sealed partial class GunnerFigure
             Body body = part.Add(new Body { Mass = bone.Mass * RagdollMass / total, MaxAngularVelocity = MaxSpin });
             body.Damping = 1;
             bodies[bone.Name] = body;
+            _ragdoll.Add(body);
             if (bone.Parent is { } parent)
             {
                 part.Add(new BallJoint

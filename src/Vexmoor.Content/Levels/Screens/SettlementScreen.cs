@@ -10,7 +10,11 @@ internal static class SettlementScreen
 {
     private const float StarGap = 0.35f;
 
-    public static void Register(Catalogue catalogue) => catalogue.AddLayout(SettlementUI.URL, Build);
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddLayout(SettlementUI.URL, Build);
+        catalogue.Add(SettlementUIControl.ShareIconTexture, ShareIcon.Draw);
+    }
 
     private static Node Build()
     {

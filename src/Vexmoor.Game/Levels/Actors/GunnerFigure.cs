@@ -26,6 +26,9 @@ public interface IGunnerFigure
 
     void Act(GunnerAct act);
 
+    /// <summary>The ragdoll's bodies, the torso's first; none before the fall.</summary>
+    IReadOnlyList<Body> RagdollBodies { get; }
+
     /// <summary>Turns the body into a jointed ragdoll pushed along the hit.</summary>
     void Fall(Vector3 hitDir, Vector3 hitPos);
 }

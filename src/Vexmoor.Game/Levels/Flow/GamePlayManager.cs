@@ -85,8 +85,25 @@ public sealed partial class GamePlayManager : IDragTarget, IDisposable
 
         if (World.Current.HasFocus)
             _levelDuration += Time.Delta;
-        _inputController?.UpdateInput();
+        UpdateInput();
     }
+
+    /// <summary>The input alone, with no time counted.</summary>
+    public void UpdateInput() => _inputController?.UpdateInput();
+
+    /// <summary>Every live gunner out of a cheer and back to standing.</summary>
+    public void InitGunnersAnimation()
+    {
+        foreach (Gunner gunner in _sides.Gunners)
+            gunner.IfExists()?.InitAnimation();
+    }
+
+    /// <summary>A level flow's hint is the restart that asked for it.</summary>
+    public void ShowHint()
+    {
+    }
+
+    public void SkipLevel() => Journal.Info("跳过关卡的逻辑");
 
     /// <summary>Destroys the level's objects, last first, with every routine and tween of the run.</summary>
     public void ClearScene()

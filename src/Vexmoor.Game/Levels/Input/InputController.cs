@@ -4,7 +4,7 @@ namespace Vexmoor.Game;
 /// One finger on the level: a sideways drag turns everyone, a short tap that barely moves fires. Read once a frame
 /// while the level runs; only horizontal movement counts.
 /// </summary>
-public sealed class InputController(IDragTarget? target = null)
+public sealed partial class InputController(IDragTarget? target = null)
 {
     /// <summary>The step of the drag's target yaw, in degrees: the gunners turn by half of it.</summary>
     public const float SnapAngle = 2.5f;
