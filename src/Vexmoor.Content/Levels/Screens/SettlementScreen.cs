@@ -77,7 +77,7 @@ internal static class SettlementScreen
                 ? new Track(name, Channel.Scale, (0, 0), (at, 0), (at + 0.3f, 1, Ease.OutBack))
                 : new Track(name, Channel.Scale, (0, 0)));
             if (lands)
-                events.Add((at, i < 3 ? "stars" : "perfect"));
+                events.Add((at, i < 3 ? nameof(Game.SettlementSoundAnimEvent.PlayStarSound) : nameof(Game.SettlementSoundAnimEvent.PlayCrownSound)));
         }
 
         return new Animation("star" + Invariant(state), 0.5f + 4 * StarGap, [.. tracks]) { Events = [.. events] };
