@@ -124,6 +124,9 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
             _figure?.Act(GunnerAct.Idle);
     }
 
+    /// <summary>A gunner shown, not played, as behind the title: its guns draw no aim lines.</summary>
+    public void RemoveDebugAimLines() => DisableGuns();
+
     public void DisableGuns()
     {
         foreach (Gun gun in _armedGuns)

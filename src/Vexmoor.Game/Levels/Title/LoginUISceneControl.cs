@@ -37,7 +37,7 @@ public static class LevelBackdrop
             if (placed.Get<Gunner>() is { } gunner)
             {
                 gunner.Init(showHpBar: false);
-                gunner.DisableGuns();
+                gunner.RemoveDebugAimLines();
             }
 
             LevelPlacing.Tint(placed, record);
