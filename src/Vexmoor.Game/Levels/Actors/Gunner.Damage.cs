@@ -87,7 +87,7 @@ public sealed partial class Gunner
             gun.ThrowAway(hitDir, hitPos);
         _shield?.ThrowAway(hitDir, hitPos);
         SetLayer(Node);
-        _figure?.Fall(hitDir, hitPos);
+        _figure?.OpenPuppet(hitDir, hitPos);
     }
 
     private static void SetLayer(Node node)

@@ -10,7 +10,7 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
 
     private readonly List<Gun> _armedGuns = [];
     private IReadOnlyList<Node> _gunHolders = [];
-    private IGunnerFigure? _figure;
+    private IGunnerAnimator? _figure;
     private Shield? _shield;
     private Damageable? _damageableComponent;
     private HealthBar? _hpBar;
@@ -72,7 +72,7 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
         _ = LevelKinds.TryLook(_variation, out int arms, out bool shield, out int posture);
         int guns = arms switch { 1 => 0, 2 or 3 => 2, _ => 1 };
         var look = new GunnerLook(guns, arms == 3, shield, posture == 1, ChosenGun.Row?.posture == 3);
-        _figure = Node.Get<IGunnerFigure>();
+        _figure = Node.Get<IGunnerAnimator>();
         _gunHolders = _figure?.Dress(look) ?? [];
         foreach (Node holder in _gunHolders)
         {

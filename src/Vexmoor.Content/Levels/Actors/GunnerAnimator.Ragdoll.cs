@@ -1,7 +1,7 @@
 namespace Vexmoor.Content.Levels;
 
 // The fall: every part a body, jointed where it meets its parent, the torso pushed along the hit.
-public sealed partial class GunnerFigure
+public sealed partial class GunnerAnimator
 {
     private const float Push = 700;
     private const float MaxSpin = 15;
@@ -10,7 +10,7 @@ public sealed partial class GunnerFigure
 
     public IReadOnlyList<Body> RagdollBodies => _ragdoll;
 
-    public void Fall(Vector3 hitDir, Vector3 hitPos)
+    public void OpenPuppet(Vector3 hitDir, Vector3 hitPos)
     {
         if (_hasFallen || _bones.Count == 0)
             return;
