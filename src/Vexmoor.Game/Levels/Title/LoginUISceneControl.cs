@@ -32,19 +32,22 @@ public static class LevelBackdrop
             return;
 
         LevelGround.Make(data.terrain, LevelStage.Root, config!);
+        Vector3? ally = null;
         foreach ((Node placed, LevelObject record) in LevelPlacing.Place(data, LevelStage.Root))
         {
             if (placed.Get<Gunner>() is { } gunner)
             {
                 gunner.Init(showHpBar: false);
                 gunner.RemoveDebugAimLines();
+                if (gunner.IsFriendly())
+                    ally ??= placed.Position;
             }
 
             LevelPlacing.Tint(placed, record);
         }
 
-        // The camera ends as a won level's does, facing the ally who stands for the player.
-        LevelStage.PlayWinMove();
+        // The camera ends as a won level's does, facing the first ally, who stands for the player, where he stands.
+        LevelStage.PlayWinMove(winner: ally);
     }
 
     /// <summary>At once, last first, so that the new picture never meets the old one.</summary>
