@@ -31,42 +31,21 @@ public sealed partial class InputController
         {
             if (!_firstPress)
             {
-                (_firstPress, _hasOpenFire, _startPos, _lastPos, _pressDuration, m_bypassDrag) =
-                    (true, false, pointer, pointer, 0, false);
-                manager?.RecordGunnersRotation();
+                Press(pointer, manager);
                 LevelMessages.TutorialStep(isLater ? 3 : 2);
             }
             else
             {
-                _pressDuration += Time.Delta;
-                if (MathF.Abs(pointer.X - _startPos.X) / width > DRAG_DISTANCE || m_bypassDrag)
-                {
-                    manager?.RotateGunners(new Vector3(0, TargetYaw(pointer.X - _startPos.X, width), 0));
-                    m_bypassDrag = true;
-                }
-
-                _lastPos = pointer;
+                Hold(pointer, width, manager);
             }
 
             if (phase == TouchPhase.Began && manager is not null
                 && manager.GetGunners().Any(gunner => gunner.Exists() && gunner.GetArmedGuns().Any(gun => gun.IsAimingGunner())))
                 LevelMessages.TutorialStep(isLater ? 3 : 2);
-            return;
         }
-
-        if (phase != TouchPhase.Ended)
-            return;
-
-        if (_firstPress && !_hasOpenFire && _pressDuration < PRESS_SHOOT_DELAY
-            && MathF.Abs(_lastPos.X - _startPos.X) / width < DRAG_DISTANCE)
+        else if (phase == TouchPhase.Ended)
         {
-            _hasOpenFire = true;
-            manager?.OpenFire();
-            manager?.CalculateResultAfterOpenFire();
-            LevelMessages.TutorialStep(3);
+            Release(width, manager, firesFirst: true);
         }
-
-        _firstPress = false;
-        manager?.EndRotateGunners();
     }
 }
