@@ -78,6 +78,20 @@ public sealed class TitleTests : StandaloneTest
     }
 
     [Fact]
+    public void The_vibration_switch_flips_at_each_tap_with_the_button_sound()
+    {
+        bool before = GameData.GetEnableImpact();
+        Heard.Clear();
+
+        LoginUIView.OnClickImpact();
+        Assert.Equal(!before, GameData.GetEnableImpact());
+        LoginUIView.OnClickImpact();
+
+        Assert.Equal(before, GameData.GetEnableImpact());
+        Assert.Equal(["button", "button"], Heard);
+    }
+
+    [Fact]
     public void With_every_level_passed_start_opens_the_level_list()
     {
         LoginUIDebugControl.OnClickUnlock();
