@@ -79,4 +79,27 @@ public sealed class NativeAnswerTests : NativeTest
         Tap(Scene.Require("NativeCanvas").FindBelow("noticeClose")!);
         Assert.Null(Scene.Find("NativeCanvas"));
     }
+
+    [Theory]
+    [InlineData(SpokenLanguage.English, "Privacy", "OK")]
+    [InlineData(SpokenLanguage.Chinese, "隐私", "确定")]
+    public void With_no_privacy_page_set_the_settings_show_a_notice_in_the_players_language_clear_of_their_title(
+        SpokenLanguage language, string title, string ok)
+    {
+        Machine.Language = language;
+        Node settings = Assets.Require<Layout>(MetaPopup.PrefabPath + VoiceSetting.Name).Create(Scene.Require("Canvas"));
+        Frames();
+
+        PrivacyPage.Open();
+        Seconds(1);
+
+        Node card = Scene.Require("NativeCanvas").FindBelow("privacyNotice")!;
+        Assert.Equal((title, ok), (TextOf(card.FindBelow("title")!), TextOf(card.FindBelow("noticeClose")!)));
+        Area settingsTitle = settings.FindBelow("title")!.RequireRect().OnScreen;
+        foreach (Area covering in new[] { card.Require("panel"), card.FindBelow("title")! }.Select(node => node.RequireRect().OnScreen))
+            Assert.True(covering.Intersect(settingsTitle).IsEmpty, $"The notice's {covering} covers the ribbon of the title at {settingsTitle}.");
+        Assert.Empty(Machine.Opened);
+    }
+
+    private static string TextOf(Node node) => node.GetBelow<Label>()!.Text;
 }
