@@ -31,8 +31,9 @@ public static class NativeCards
         Button(CloseButton, "Close", Tone.Quiet).At(0, -210));
 
     /// <summary>
-    /// Shown when no address of a privacy policy is set, in the player's language. The paper sits lower than the other
-    /// cards', so that its ribbon stays clear of the title of the popup that asked for it.
+    /// Shown when no address of a privacy policy is set, in the player's language. The paper sits in the lower half,
+    /// so that its ribbon stays clear of the titles over the two privacy buttons: the settings' ribbon and the logo of
+    /// the title screen.
     /// </summary>
     public static Node PrivacyNotice(SpokenLanguage language)
     {
@@ -51,7 +52,7 @@ public static class NativeCards
     }
 
     /// <summary>How far the privacy notice's paper sits below the middle.</summary>
-    private const float NoticeDrop = 90;
+    private const float NoticeDrop = 320;
 
     public static string SecondsLeft(int seconds) => seconds == 1 ? "1 second" : $"{seconds} seconds";
 

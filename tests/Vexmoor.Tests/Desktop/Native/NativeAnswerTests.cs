@@ -83,11 +83,14 @@ public sealed class NativeAnswerTests : NativeTest
     [Theory]
     [InlineData(SpokenLanguage.English, "Privacy", "OK")]
     [InlineData(SpokenLanguage.Chinese, "隐私", "确定")]
-    public void With_no_privacy_page_set_the_settings_show_a_notice_in_the_players_language_clear_of_their_title(
+    public void With_no_privacy_page_set_the_privacy_buttons_show_a_notice_in_the_players_language_clear_of_the_titles(
         SpokenLanguage language, string title, string ok)
     {
         Machine.Language = language;
-        Node settings = Assets.Require<Layout>(MetaPopup.PrefabPath + VoiceSetting.Name).Create(Scene.Require("Canvas"));
+        // The two screens with a privacy button, one over the other: the settings, and the title screen of the levels alone.
+        Node canvas = Scene.Require("Canvas");
+        foreach (string path in new[] { MetaPopup.PrefabPath + VoiceSetting.Name, LoginUI.URL })
+            Assets.Require<Layout>(path).Create(canvas);
         Frames();
 
         PrivacyPage.Open();
@@ -95,9 +98,10 @@ public sealed class NativeAnswerTests : NativeTest
 
         Node card = Scene.Require("NativeCanvas").FindBelow("privacyNotice")!;
         Assert.Equal((title, ok), (TextOf(card.FindBelow("title")!), TextOf(card.FindBelow("noticeClose")!)));
-        Area settingsTitle = settings.FindBelow("title")!.RequireRect().OnScreen;
+        Area[] titles = [.. new[] { "VoiceSetting/panel/title", "Login/logo/title", "Login/logo/badge" }
+            .Select(path => canvas.Require(path).RequireRect().OnScreen)];
         foreach (Area covering in new[] { card.Require("panel"), card.FindBelow("title")! }.Select(node => node.RequireRect().OnScreen))
-            Assert.True(covering.Intersect(settingsTitle).IsEmpty, $"The notice's {covering} covers the ribbon of the title at {settingsTitle}.");
+            Assert.All(titles, covered => Assert.True(covering.Intersect(covered).IsEmpty, $"The notice's {covering} covers the title at {covered}."));
         Assert.Empty(Machine.Opened);
     }
 
