@@ -15,6 +15,9 @@ public static class NativeCards
     /// <summary>The label that counts down the seconds of the video.</summary>
     public const string Countdown = "adSeconds";
 
+    /// <summary>How far the privacy notice's paper sits below the middle.</summary>
+    private const float NoticeDrop = 320;
+
     public static Node RewardedVideo(int seconds) => Card(
         "rewardedVideo",
         "Video",
@@ -50,9 +53,6 @@ public static class NativeCards
         card.Require("panel").At(0, -NoticeDrop);
         return card;
     }
-
-    /// <summary>How far the privacy notice's paper sits below the middle.</summary>
-    private const float NoticeDrop = 320;
 
     public static string SecondsLeft(int seconds) => seconds == 1 ? "1 second" : $"{seconds} seconds";
 
