@@ -45,8 +45,8 @@ public sealed class Loop(int bars, float beatsPerMinute)
         }
     }
 
-    /// <summary>Sums the parts, each with its share of a room around them all, to the peak asked for.</summary>
-    public static float[] Mix(IReadOnlyList<Loop> parts, float room, float peak)
+    /// <summary>Sums the parts, each with its share of a room around them all, as loud over the whole as asked.</summary>
+    public static float[] Mix(IReadOnlyList<Loop> parts, float room, float loudness)
     {
         Perform(parts);
         int length = parts[0].Stereo.Length;
@@ -69,7 +69,7 @@ public sealed class Loop(int bars, float beatsPerMinute)
         int warm = Math.Min(length, Sound.Samples(Memory) * 2);
         hall.Process(send[^warm..], new float[warm], 1);
         hall.Process(send, dry, 1);
-        Sound.Normalise(dry, peak);
+        Sound.Scale(dry, MathF.Pow(10, (float)(loudness - Loudness.Integrated(dry)) / 20));
         return dry;
     }
 

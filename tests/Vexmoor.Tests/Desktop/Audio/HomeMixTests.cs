@@ -46,7 +46,7 @@ public sealed class HomeMixTests : IDisposable
         Assert.Contains("success", _speakers.Effects);
         Assert.InRange(Rms(_music.ToArray()), 0.02f, 0.5f);
         Assert.InRange(Rms(effects), 0.002f, 1);
-        Assert.All(heard, sample => Assert.InRange(sample, -Limiter.Ceiling, Limiter.Ceiling));
+        Assert.All(heard, sample => Assert.InRange(sample, -Mixer.Ceiling, Mixer.Ceiling));
         Assert.True(effects.Max(MathF.Abs) > _music.Max(MathF.Abs), "the loudest effect is under the tune");
     }
 
