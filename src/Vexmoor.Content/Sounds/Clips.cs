@@ -61,6 +61,16 @@ public static class Clips
         catalogue.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)),
         path => _ = catalogue.Find<SoundClip>(path)?.Samples);
 
+    /// <summary>
+    /// Renders every clip on workers while the game starts, the home tune first, since the loading screen starts
+    /// it: by the time the cover lifts, nothing the player does waits for its sound to be made.
+    /// </summary>
+    public static System.Threading.Tasks.Task Prepare(Catalogue catalogue) => System.Threading.Tasks.Task.Run(() =>
+    {
+        _ = catalogue.Find<SoundClip>(Folder + Tunes[0])?.Samples;
+        RenderAll(catalogue);
+    });
+
     private static void AddTune(Catalogue catalogue, string name, Section[] sections, float tempo)
     {
         int bars = sections.Sum(section => section.Bars);

@@ -27,7 +27,10 @@ public sealed class Mixer(IJournal? journal = null) : ISpeakers
     public void Play(Playback playback)
     {
         if (!playback.Clip.IsRendered)
+        {
+            journal?.Write(Severity.Info, $"The clip {playback.Clip.Name} was not made before it was first played.");
             ThreadPool.QueueUserWorkItem(Make, playback.Clip, preferLocal: false);
+        }
         _arrivals.Enqueue(playback);
     }
 
