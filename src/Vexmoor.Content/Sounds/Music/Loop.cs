@@ -65,7 +65,7 @@ public sealed class Loop(int bars, float beatsPerMinute)
         });
 
         // The room forgets within seconds, so hearing the last few of the loop is enough to start it where it ends.
-        var hall = new Room(room, damping: 0.5f);
+        var hall = new Room(room, damping: 0.25f);
         int warm = Math.Min(length, Sound.Samples(Memory) * 2);
         hall.Process(send[^warm..], new float[warm], 1);
         hall.Process(send, dry, 1);
