@@ -34,22 +34,16 @@ public static class Loudness
     public static List<double> Blocks(ReadOnlySpan<float> stereo)
     {
         int frames = stereo.Length / 2;
-        var power = new double[Math.Max(frames, Block)];
+        var power = new double[Block];
         var left = new Weighting();
         var right = new Weighting();
-        for (int i = 0; i < frames; i++)
-        {
-            double l = left.Next(stereo[2 * i]), r = right.Next(stereo[2 * i + 1]);
-            power[i] = l * l + r * r;
-        }
-
         var blocks = new List<double>();
         double sum = 0;
-        for (int i = 0; i < power.Length; i++)
+        for (int i = 0; i < Math.Max(frames, Block); i++)
         {
-            sum += power[i];
-            if (i >= Block)
-                sum -= power[i - Block];
+            double l = i < frames ? left.Next(stereo[2 * i]) : 0, r = i < frames ? right.Next(stereo[2 * i + 1]) : 0;
+            sum += l * l + r * r - power[i % Block];
+            power[i % Block] = l * l + r * r;
             if (i + 1 >= Block && (i + 1 - Block) % Hop == 0)
                 blocks.Add(Lufs(Math.Max(sum, 0) / Block));
         }

@@ -36,7 +36,7 @@ public sealed class Room
     }
 
     /// <summary>Adds the room's answer to interleaved stereo into another buffer.</summary>
-    public void Process(float[] input, float[] output, float wet)
+    public void Process(ReadOnlySpan<float> input, Span<float> output, float wet)
     {
         Span<float> heard = stackalloc float[8], back = stackalloc float[8];
         for (int i = 0; i + 1 < input.Length; i += 2)
