@@ -19,10 +19,6 @@ try
             Photographer = renderer.Solid,
             Speakers = speakers = new SdlSpeakers(host.Journal),
         });
-        // Only a game that is heard makes all its sounds ahead; the headless runs make each when it is first played.
-        if (speakers is { IsOpen: true })
-            _ = Vexmoor.Content.Sounds.Clips.Prepare(run.World.Host.Catalogue);
-
         foreach (Notice notice in run.Notices)
             Console.Error.WriteLine(notice.Text);
 
