@@ -52,6 +52,8 @@ public sealed class Mixer(IJournal? journal = null) : ISpeakers
                 voice.MixInto(output);
         }
 
+        for (int i = 0; i < output.Length; i++)
+            output[i] *= Gain;
         _limiter.Process(output);
     }
 
