@@ -8,6 +8,14 @@ public sealed partial class GamePlayManager
     /// <summary>True from the judgement that decides the run until the next start: later judgements do nothing.</summary>
     private bool _isDecided;
 
+    private LevelReward? _reward;
+
+    /// <summary>
+    /// What the latest won run owes, from its judgement: the result screen opens two seconds later, and a game that
+    /// ends in good order in between is paid all the same. None after a failure, nor for the levels alone.
+    /// </summary>
+    public LevelReward? Reward => _reward;
+
     public EnumGameResult CalculateGameResult() => LevelRules.Judge(
         _sides.Allies.Count, _originalAllyCount, _sides.Enemies.Count, _operationsCount,
         LevelTemplate.Tem(CurrentLevel)?.Operation ?? _levelTemplateOperation);
@@ -66,6 +74,7 @@ public sealed partial class GamePlayManager
             gunner.DisableGuns();
 
         bool isWin = LevelRules.IsWin(_result);
+        _reward = isWin && GamePlayConst.IsCompoundVersion ? LevelReward.Of(_result, CurrentLevel, LastStar, IsCrown) : null;
         if (isWin)
             Journal.Info("击毙全部敌人, 游戏成功");
         else if (_sides.Allies.Count < _originalAllyCount)
