@@ -6,8 +6,11 @@ public sealed class Pistol : Gun
     public const float BulletStrength = 10000;
 
     private readonly AimTrace _trace = new();
+    private readonly AimTrace[] _traces;
     private bool _isAimingGunner;
     private bool _isInit;
+
+    public Pistol() => _traces = [_trace];
 
     public Node? Muzzle { get; set; }
 
@@ -25,6 +28,8 @@ public sealed class Pistol : Gun
     }
 
     public override bool IsAimingGunner() => _isAimingGunner;
+
+    protected override IReadOnlyList<AimTrace> Traces => _traces;
 
     public override void Fire()
     {
