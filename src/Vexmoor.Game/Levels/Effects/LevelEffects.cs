@@ -46,7 +46,7 @@ public static class LevelEffects
     /// <summary>A cartoon burst where a shot lands on a gunner: a white star and a few golden puffs thrown off.</summary>
     public static void Hit(Vector3 at)
     {
-        Burst(at, Vector3.Zero, HitWhite, HitGold, 0.55f, 0.3f);
+        Burst("Hit", at, Vector3.Zero, HitWhite, HitGold, 0.55f, 0.3f);
         for (int i = 0; i < 5; i++)
         {
             var fling = new Vector3(Dice.Between(-0.6f, 0.6f), Dice.Between(0.2f, 1), Dice.Between(-0.6f, 0.6f));
@@ -55,7 +55,7 @@ public static class LevelEffects
     }
 
     /// <summary>The spark of a shot turned back by a mirror, thrown off its face.</summary>
-    public static void Spark(Vector3 at, Vector3 face) => Burst(at, face, SparkCore, SparkRays, 0.5f, 0.28f);
+    public static void Spark(Vector3 at, Vector3 face) => Burst("Spark", at, face, SparkCore, SparkRays, 0.5f, 0.28f);
 
     /// <summary>The dust of a shot stopped by something solid, blown back the way the shot came.</summary>
     public static void Dusting(Vector3 at, Vector3 back)
@@ -64,7 +64,7 @@ public static class LevelEffects
         {
             float turn = i * MathF.Tau / 4 + 0.6f;
             var drift = back * 0.9f + new Vector3(MathF.Cos(turn) * 0.35f, 0.45f + 0.15f * (i % 2), MathF.Sin(turn) * 0.35f);
-            Spray(Puff.Value, Dust, at + back * 0.05f, 0.55f + 0.1f * (i % 2), 0.5f, drift);
+            Spray(Puff.Value, Dust, at + back * 0.05f, 0.55f + 0.1f * (i % 2), 0.5f, drift, "Dust");
         }
     }
 
@@ -72,9 +72,9 @@ public static class LevelEffects
     /// A flash with rays that shoot out and fade: round it, or over the half that faces along <paramref name="face"/>.
     /// The rays are one line that runs out to each tip and back to the middle.
     /// </summary>
-    private static void Burst(Vector3 at, Vector3 face, Color core, Color rays, float reach, float seconds)
+    private static void Burst(string name, Vector3 at, Vector3 face, Color core, Color rays, float reach, float seconds)
     {
-        var node = new Node("Effect") { Position = at, Layer = Gunner.DeadLayer };
+        var node = new Node(name) { Position = at, Layer = Gunner.DeadLayer };
         LevelStage.Root.AddChild(node);
         Node flash = node.AddChild(new Node("Flash") { Layer = Gunner.DeadLayer });
         flash.Add(new MeshView { Mesh = Puff.Value, Color = core, Material = Flat });
@@ -82,7 +82,7 @@ public static class LevelEffects
         Vector3[] tips = RayTips(face);
         Tween.Over(node, seconds, t =>
         {
-            flash.LocalScale = new Vector3(0.35f * (1 - t));
+            flash.LocalScale = new Vector3(0.22f * (1 - t));
             star.Points.Clear();
             foreach (Vector3 tip in tips)
             {
@@ -113,9 +113,9 @@ public static class LevelEffects
         return tips;
     }
 
-    private static void Spray(Mesh mesh, Color color, Vector3 at, float size, float seconds, Vector3 drift)
+    private static void Spray(Mesh mesh, Color color, Vector3 at, float size, float seconds, Vector3 drift, string name = "Effect")
     {
-        var node = new Node("Effect") { Position = at, LocalScale = new Vector3(size * 0.3f), Layer = Gunner.DeadLayer };
+        var node = new Node(name) { Position = at, LocalScale = new Vector3(size * 0.3f), Layer = Gunner.DeadLayer };
         node.Add(new MeshView { Mesh = mesh, Color = color, Material = Flat });
         LevelStage.Root.AddChild(node);
         Tween.Over(node, seconds, t =>
