@@ -12,6 +12,8 @@ public sealed class Pistol : Gun
 
     public Pistol() => _traces = [_trace];
 
+    protected override IReadOnlyList<AimTrace> Traces => _traces;
+
     public Node? Muzzle { get; set; }
 
     public LineView? Line { get; set; }
@@ -28,8 +30,6 @@ public sealed class Pistol : Gun
     }
 
     public override bool IsAimingGunner() => _isAimingGunner;
-
-    protected override IReadOnlyList<AimTrace> Traces => _traces;
 
     public override void Fire()
     {
