@@ -28,7 +28,7 @@ public sealed class Bangalore : ShotProp
         foreach (Collider collider in Node.GetAllBelow<Collider>())
             collider.IsEnabled = false;
         Explosion?.Explode();
-        Node.DestroyAfter(VanishAfter);
+        Node.DestroyAfter(FuseDelay + VanishAfter);
     }
 
     private void ShowBlast()
