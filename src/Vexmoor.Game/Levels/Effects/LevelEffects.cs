@@ -76,9 +76,9 @@ public static class LevelEffects
     {
         var node = new Node(name) { Position = at, Layer = Gunner.DeadLayer };
         LevelStage.Root.AddChild(node);
-        Node flash = node.AddChild(new Node("Flash") { Layer = Gunner.DeadLayer });
+        Node flash = node.AddChild(new Node("Flash") { LocalScale = new Vector3(0.22f), Layer = Gunner.DeadLayer });
         flash.Add(new MeshView { Mesh = Puff.Value, Color = core, Material = Flat });
-        LineView star = node.Add(new LineView { Color = rays, Width = 0.05f, GlowWidth = 0.2f });
+        LineView star = node.Add(new LineView { Color = rays, Width = 0.05f, GlowWidth = 0.14f });
         Vector3[] tips = RayTips(face);
         Tween.Over(node, seconds, t =>
         {
@@ -87,7 +87,7 @@ public static class LevelEffects
             foreach (Vector3 tip in tips)
             {
                 star.Points.Add(at + tip * (reach * 0.2f * t));
-                star.Points.Add(at + tip * (reach * (0.25f + 0.75f * t)));
+                star.Points.Add(at + tip * (reach * (0.1f + 0.9f * t)));
             }
 
             star.Color = rays.WithAlpha(1 - t * t);
