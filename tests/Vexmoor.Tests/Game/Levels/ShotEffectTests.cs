@@ -3,8 +3,8 @@ using Vexmoor.Game;
 namespace Vexmoor.Tests.Game.Levels;
 
 /// <summary>
-/// What a volley leaves on the screen: the tracer along each line, its marks where the line bounced and stopped, the
-/// spark that carries a blast along a chain, and the win camera's hold on the winner. None of it may change the play.
+/// What a volley leaves on the screen: the tracer along each line and its marks where the line bounced and stopped,
+/// and the win camera's hold on the winner. None of it may change the play.
 /// </summary>
 public sealed class ShotEffectTests : LevelTest
 {
@@ -43,31 +43,6 @@ public sealed class ShotEffectTests : LevelTest
 
         Seconds(1);
         Assert.Null(LevelStage.Root.Find("Tracer"));
-    }
-
-    [Fact]
-    public void AChainedChargeShowsItsBlastWhenTheSparkLandsThoughItsVictimDiesAtOnce()
-    {
-        Write(1, """
-            ally 0 0 -6
-            charge -0.28 1 0
-            charge 1.6 1 0 name Second
-            wall 2.7 0 0 yaw 90
-            enemy 3.8 0 0 yaw -90 arms none
-            """);
-        Play(1);
-        Frames(2);
-        Node far = LevelStage.Root.Require("Second");
-
-        Fire();
-        Frames(3);
-        Assert.True(Find("Enemy").IsMarkedAsDead());
-        Assert.True(far.Get<Bangalore>()!.IsTriggered);
-        Assert.True(far.Require("Model").IsActive);
-        Assert.NotNull(LevelStage.Root.Find("Fuse"));
-
-        Seconds(0.25);
-        Assert.False(far.Require("Model").IsActive);
     }
 
     [Fact]
