@@ -21,6 +21,7 @@ public static class GameContent
         Guns.Register(catalogue);
         Levels.LevelModels.Register(catalogue);
         Levels.LevelActors.Register(catalogue);
+        Levels.TerrainTextures.Register(catalogue);
         LoadingScreen.Register(catalogue);
         TipsScreen.Register(catalogue);
         HomeLayout.Register(catalogue);
