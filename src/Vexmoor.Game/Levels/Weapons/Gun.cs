@@ -29,6 +29,9 @@ public abstract class Gun : Component
     /// <summary>Seen from above, the aim lines shown.</summary>
     protected bool IsShowingLines { get; set; } = true;
 
+    /// <summary>The aim lines as last traced: a volley lights up the paths they showed.</summary>
+    protected abstract IReadOnlyList<AimTrace> Traces { get; }
+
     public static string PathOf(string gunKey) => Folder + gunKey;
 
     public virtual void Init()
@@ -44,6 +47,8 @@ public abstract class Gun : Component
 
     public virtual void Fire()
     {
+        foreach (AimTrace trace in Traces)
+            ShotTracer.Fire(trace, _owner?.IsFriendly() ?? true);
         if (Flash is not { } flash)
             return;
 

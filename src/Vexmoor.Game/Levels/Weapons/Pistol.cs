@@ -6,8 +6,13 @@ public sealed class Pistol : Gun
     public const float BulletStrength = 10000;
 
     private readonly AimTrace _trace = new();
+    private readonly AimTrace[] _traces;
     private bool _isAimingGunner;
     private bool _isInit;
+
+    public Pistol() => _traces = [_trace];
+
+    protected override IReadOnlyList<AimTrace> Traces => _traces;
 
     public Node? Muzzle { get; set; }
 
