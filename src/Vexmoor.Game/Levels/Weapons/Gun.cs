@@ -19,6 +19,9 @@ public abstract class Gun : Component
     /// <summary>The muzzle flash, shown for a moment at each shot.</summary>
     public Node? Flash { get; set; }
 
+    /// <summary>How the lines and their markers are drawn, by the side of the gunner who holds the gun.</summary>
+    public AimLook? Look { get; set; }
+
     public Gunner? Owner => _owner;
 
     public bool IsDisabled => _isDisabled;
@@ -35,7 +38,12 @@ public abstract class Gun : Component
     {
         _owner = Node.GetAbove<Gunner>();
         Flash?.IsActive = false;
+        if (Look?.For(_owner) is { } look)
+            Dress(look);
     }
+
+    /// <summary>Gives the lines and markers the look of the holder's side.</summary>
+    protected abstract void Dress(LineLook look);
 
     public virtual bool IsAimingGunner() => false;
 

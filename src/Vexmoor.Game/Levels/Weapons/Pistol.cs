@@ -8,16 +8,18 @@ public sealed class Pistol : Gun
     private readonly AimTrace _trace = new();
     private bool _isAimingGunner;
     private bool _isInit;
+    private AimMarker? _marker;
 
     public Node? Muzzle { get; set; }
 
     public LineView? Line { get; set; }
 
-    /// <summary>Its name begins with "guangdian", which blasts pass over.</summary>
+    /// <summary>Its name begins with "guangdian", which blasts pass over. It carries the line's marker.</summary>
     public Node? Dot { get; set; }
 
     public override void Init()
     {
+        _marker = Dot?.Get<AimMarker>();
         base.Init();
         _isAimingGunner = false;
         _isInit = true;
@@ -25,6 +27,16 @@ public sealed class Pistol : Gun
     }
 
     public override bool IsAimingGunner() => _isAimingGunner;
+
+    /// <summary>What the line ends on, as its marker shows it.</summary>
+    public AimEnd Ends => _marker?.Showing ?? AimEnd.None;
+
+    protected override void Dress(LineLook look)
+    {
+        if (Line is not null)
+            look.Dress(Line);
+        _marker?.Dress(look);
+    }
 
     public override void Fire()
     {
@@ -38,7 +50,7 @@ public sealed class Pistol : Gun
     public override void ThrowAway(Vector3 hitDir, Vector3 hitPos)
     {
         Dot?.Destroy();
-        Dot = null;
+        (Dot, _marker) = (null, null);
         base.ThrowAway(hitDir, hitPos);
         Show(Line, null);
     }
@@ -62,10 +74,6 @@ public sealed class Pistol : Gun
             return;
 
         _isAimingGunner = _trace.EndsOn is not null;
-        if (Dot is { } dot)
-        {
-            dot.IsActive = _isAimingGunner;
-            dot.Position = _trace.EndPoint;
-        }
+        _marker?.Follow(_trace);
     }
 }

@@ -12,6 +12,21 @@ public sealed class Shotgun : Gun
 
     public LineView?[] Lines { get; set; } = [null, null, null];
 
+    /// <summary>A marker at each line's end, for the eye alone: the fan sets no aiming flag.</summary>
+    public AimMarker?[] Markers { get; set; } = [null, null, null];
+
+    protected override void Dress(LineLook look)
+    {
+        foreach (LineView? line in Lines)
+        {
+            if (line is not null)
+                look.Dress(line);
+        }
+
+        foreach (AimMarker? marker in Markers)
+            marker?.Dress(look);
+    }
+
     public override void Fire()
     {
         if (IsDisabled)
@@ -27,6 +42,9 @@ public sealed class Shotgun : Gun
         base.ThrowAway(hitDir, hitPos);
         foreach (LineView? line in Lines)
             Show(line, null);
+        foreach (AimMarker? marker in Markers)
+            marker?.Node.Destroy();
+        Markers = [null, null, null];
     }
 
     protected override void OnLateStep()
@@ -39,11 +57,14 @@ public sealed class Shotgun : Gun
             if (!isShown || Muzzles[i] is not { } muzzle)
             {
                 Show(Lines[i], null);
+                Markers[i]?.Node.IsActive = false;
                 continue;
             }
 
             _traces[i].Trace(muzzle.Position, muzzle.Forward, _hitTargets);
             Show(Lines[i], _traces[i]);
+            if (!_traces[i].IsCutShort)
+                Markers[i]?.Follow(_traces[i]);
         }
     }
 }
