@@ -38,12 +38,18 @@ public abstract class Gun : Component
     {
         _owner = Node.GetAbove<Gunner>();
         Flash?.IsActive = false;
-        if (Look?.For(_owner) is { } look)
-            Dress(look);
+        if (Look?.For(_owner) is not { } look)
+            return;
+        foreach ((LineView? line, AimMarker? marker) in Aims)
+        {
+            if (line is not null)
+                look.Dress(line);
+            marker?.Dress(look);
+        }
     }
 
-    /// <summary>Gives the lines and markers the look of the holder's side.</summary>
-    protected abstract void Dress(LineLook look);
+    /// <summary>Each aim line with the marker at its end.</summary>
+    public abstract IEnumerable<(LineView? Line, AimMarker? Marker)> Aims { get; }
 
     public virtual bool IsAimingGunner() => false;
 

@@ -31,12 +31,7 @@ public sealed class Pistol : Gun
     /// <summary>What the line ends on, as its marker shows it.</summary>
     public AimEnd Ends => _marker?.Showing ?? AimEnd.None;
 
-    protected override void Dress(LineLook look)
-    {
-        if (Line is not null)
-            look.Dress(Line);
-        _marker?.Dress(look);
-    }
+    public override IEnumerable<(LineView? Line, AimMarker? Marker)> Aims => [(Line, _marker)];
 
     public override void Fire()
     {

@@ -15,17 +15,7 @@ public sealed class Shotgun : Gun
     /// <summary>A marker at each line's end, for the eye alone: the fan sets no aiming flag.</summary>
     public AimMarker?[] Markers { get; set; } = [null, null, null];
 
-    protected override void Dress(LineLook look)
-    {
-        foreach (LineView? line in Lines)
-        {
-            if (line is not null)
-                look.Dress(line);
-        }
-
-        foreach (AimMarker? marker in Markers)
-            marker?.Dress(look);
-    }
+    public override IEnumerable<(LineView? Line, AimMarker? Marker)> Aims => Lines.Zip(Markers);
 
     public override void Fire()
     {
