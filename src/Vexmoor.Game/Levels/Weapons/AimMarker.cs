@@ -8,9 +8,11 @@ public sealed class AimMarker : Component
 {
     /// <summary>How far before a gunner or a prop the mark is drawn: about the depth of a body, so that a shot that
     /// meets him from behind still shows on him.</summary>
-    private const float BeforeABody = 0.6f;
+    private const float BeforeABody = 0.75f;
 
-    private const float BeforeASurface = 0.08f;
+    /// <summary>Enough to clear the top edge of a wall seen from above, less than a wall's depth, so a mark on its far
+    /// side stays hidden.</summary>
+    private const float BeforeASurface = 0.3f;
 
     /// <summary>A picture for each kind of end but <see cref="AimEnd.None"/>.</summary>
     public IReadOnlyDictionary<AimEnd, Sprite> Pictures { get; init; } = new Dictionary<AimEnd, Sprite>();
