@@ -23,7 +23,7 @@ public static class AimMarks
             Color = AimRed,
             Width = 0.085f,
             GlowWidth = 0.28f,
-            CoreColor = Color.Hex(0xffd9d2),
+            CoreColor = Color.Hex(0xffc2b6),
             CoreWidth = 0.028f,
             MarkerSize = 0.7f,
         },
