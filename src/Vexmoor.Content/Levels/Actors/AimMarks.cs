@@ -54,8 +54,8 @@ public static class AimMarks
         node.Add(new SpriteView { FacesCamera = true });
         node.Add(new AimMarker
         {
-            Pictures = Kinds.Where(kind => Assets.Load<Sprite>(PathOf(kind)) is not null)
-                .ToDictionary(kind => kind, kind => Assets.Load<Sprite>(PathOf(kind))!),
+            Pictures = Kinds.Select(kind => (Kind: kind, Picture: Assets.Load<Sprite>(PathOf(kind))))
+                .Where(pair => pair.Picture is not null).ToDictionary(pair => pair.Kind, pair => pair.Picture!),
         });
         node.IsActive = false;
         return node;
