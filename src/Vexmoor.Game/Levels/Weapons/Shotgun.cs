@@ -14,6 +14,11 @@ public sealed class Shotgun : Gun
 
     public LineView?[] Lines { get; set; } = [null, null, null];
 
+    /// <summary>A marker at each line's end, for the eye alone: the fan sets no aiming flag.</summary>
+    public AimMarker?[] Markers { get; set; } = [null, null, null];
+
+    public override IEnumerable<(LineView? Line, AimMarker? Marker)> Aims => Lines.Zip(Markers);
+
     public override void Fire()
     {
         if (IsDisabled)
@@ -29,6 +34,9 @@ public sealed class Shotgun : Gun
         base.ThrowAway(hitDir, hitPos);
         foreach (LineView? line in Lines)
             Show(line, null);
+        foreach (AimMarker? marker in Markers)
+            marker?.Node.Destroy();
+        Markers = [null, null, null];
     }
 
     protected override void OnLateStep()
@@ -41,11 +49,14 @@ public sealed class Shotgun : Gun
             if (!isShown || Muzzles[i] is not { } muzzle)
             {
                 Show(Lines[i], null);
+                Markers[i]?.Node.IsActive = false;
                 continue;
             }
 
             _traces[i].Trace(muzzle.Position, muzzle.Forward, _hitTargets);
             Show(Lines[i], _traces[i]);
+            if (!_traces[i].IsCutShort)
+                Markers[i]?.Follow(_traces[i]);
         }
     }
 }
