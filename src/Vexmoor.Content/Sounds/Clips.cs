@@ -56,20 +56,24 @@ public static class Clips
         AddTune(catalogue, "bg1", Sounds.Tunes.Title, Sounds.Tunes.TitleTempo);
     }
 
+    /// <summary>The title screen's tune and jingle: the game never shows that screen, so they wait for a first play.</summary>
+    public static IReadOnlyList<string> TitleOnly { get; } = ["bg1", "title"];
+
     /// <summary>Renders every clip that is not yet made, all at once, so that no first play waits for one.</summary>
-    public static void RenderAll(Catalogue catalogue) => System.Threading.Tasks.Parallel.ForEach(
-        catalogue.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)),
-        path => _ = catalogue.Find<SoundClip>(path)?.Samples);
+    public static void RenderAll(Catalogue catalogue) => Render(catalogue, Names);
 
     /// <summary>
-    /// Renders every clip on workers while the game starts, the home tune first, since the loading screen starts
-    /// it: by the time the cover lifts, nothing the player does waits for its sound to be made.
+    /// Renders on workers, while the game starts, every clip the game plays, the home tune first, since the loading
+    /// screen starts it: by the time the cover lifts, nothing the player does waits for its sound to be made.
     /// </summary>
     public static System.Threading.Tasks.Task Prepare(Catalogue catalogue) => System.Threading.Tasks.Task.Run(() =>
     {
         _ = catalogue.Find<SoundClip>(Folder + Tunes[0])?.Samples;
-        RenderAll(catalogue);
+        Render(catalogue, [.. Names.Except(TitleOnly)]);
     });
+
+    private static void Render(Catalogue catalogue, IEnumerable<string> names) =>
+        System.Threading.Tasks.Parallel.ForEach(names, name => _ = catalogue.Find<SoundClip>(Folder + name)?.Samples);
 
     private static void AddTune(Catalogue catalogue, string name, Section[] sections, float tempo)
     {

@@ -61,4 +61,14 @@ public sealed class ClipTests(ITestOutputHelper output)
         output.WriteLine($"all {Clips.Recipes.Count + Tunes.Length} clips made in {took.TotalMilliseconds:0} ms");
         Assert.InRange(took.TotalSeconds, 0, 8);
     }
+
+    [Fact]
+    public async System.Threading.Tasks.Task The_start_makes_every_clip_the_game_plays_and_leaves_the_title_screens_for_their_first_play()
+    {
+        var catalogue = new Catalogue();
+        Clips.Register(catalogue);
+        await Clips.Prepare(catalogue);
+        string[] waiting = [.. Clips.Names.Where(name => !catalogue.Find<SoundClip>(Clips.Folder + name)!.IsRendered)];
+        Assert.Equal(["bg1", "title"], waiting.Order());
+    }
 }
