@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vexmoor.Desktop;
+using static SDL.SDL3;
 
 namespace Vexmoor.Tools;
 
@@ -83,8 +84,12 @@ internal static class Probe
         using var renderer = new Renderer(window.Gl);
         var clock = new HeldClock();
         using var shutdown = new Shutdown();
+        // The game's start and its frames include the sounds made and mixed for the speakers, as a real start
+        // does; on a device that plays to nothing, so that the figures do not hang on the machine's sound card.
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy"u8);
+        using var speakers = new SdlSpeakers();
         using GameRun run = GameRun.Start(new LaunchOptions { DataDir = folder },
-            host => host with { Clock = clock });
+            host => host with { Clock = clock, Speakers = speakers });
         var loop = new FrameLoop(window, run, renderer, clock, shutdown);
         loop.Step(1 / 60f);
         window.Gl.Finish();
