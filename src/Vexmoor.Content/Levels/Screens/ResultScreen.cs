@@ -65,6 +65,11 @@ internal static class ResultScreen
         return Node.OnCanvas("rewardgroup", 800, 140).At(0, -150).With(only, Hidden(coin), Hidden(diamond));
     }
 
+    /// <summary>
+    /// Every button sits on the paper, in two places that the screen's turns fill in pairs: the crown offer takes the
+    /// claimed amounts' place, and the ways on, restart and home, take the claim buttons' place, so that the popup
+    /// never stands half empty over a lone button.
+    /// </summary>
     private static Node Bottom()
     {
         Node video = Button("video", "", Tone.Video, new Vector2(360, 140), "video");
@@ -72,7 +77,7 @@ internal static class ResultScreen
         return Node.OnCanvas("Bottom", 1000, 400).At(0, -440).With(
             Hidden(Button("getreward", "", Tone.Go, new Vector2(360, 140)).At(-200, 200)).Labelled("@1133"),
             Hidden(video.At(200, 200)),
-            Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 200)).Labelled("@1159"),
+            Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 355)).Labelled("@1159"),
             Ways());
     }
 
@@ -83,7 +88,7 @@ internal static class ResultScreen
     private static Node Ways() => Row(
             Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140)),
             Hidden(Button("backtohome", "", Tone.Go, new Vector2(420, 140))).Labelled("@1160"))
-        .Named("ways").At(0, -100);
+        .Named("ways").At(0, 190);
 
     private static Node Hidden(Node node)
     {
