@@ -78,17 +78,17 @@ internal static class ResultScreen
             Hidden(Button("getreward", "", Tone.Go, new Vector2(360, 140)).At(-200, 200)).Labelled("@1133"),
             Hidden(video.At(200, 200)),
             Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 355)).Labelled("@1159"),
-            Ways());
+            Ways().At(0, 200));
     }
 
     /// <summary>
-    /// Restart and home share a row that centres what it shows: home alone after a failure or a crown, the pair after
-    /// any other win.
+    /// Home stands in the middle, alone after a failure or a crown, with restart at its left after any other win.
+    /// Both keep clear of the middles of the claim buttons that they replace, so that a second tap on a claim, a
+    /// moment late, leaves the level neither early nor from the start.
     /// </summary>
-    private static Node Ways() => Row(
-            Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140)),
-            Hidden(Button("backtohome", "", Tone.Go, new Vector2(420, 140))).Labelled("@1160"))
-        .Named("ways").At(0, 190);
+    private static Node Ways() => Node.OnCanvas("ways", 1000, 140).With(
+        Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140).At(-290, 0)),
+        Hidden(Button("backtohome", "", Tone.Go, new Vector2(360, 140))).Labelled("@1160"));
 
     private static Node Hidden(Node node)
     {
