@@ -37,8 +37,9 @@ internal static class SaveRepair
             return null;
 
         bool isBackupGood = File.Exists(backup) && Damage(backup) is null;
-        // A kill can catch the very first start between making the file and writing it; nothing was lost then.
-        if (!isBackupGood && new FileInfo(save).Length == 0)
+        // A kill can catch the very first start between making the file and writing it; nothing was lost then. Any
+        // backup, even a damaged one, shows that a save was made before: that is a save lost, and it is told.
+        if (!File.Exists(backup) && new FileInfo(save).Length == 0)
             return null;
 
         File.Delete(restoring);
