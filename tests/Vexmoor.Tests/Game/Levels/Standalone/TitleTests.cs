@@ -65,16 +65,15 @@ public sealed class TitleTests : StandaloneTest
     }
 
     [Fact]
-    public void The_backdrop_ends_with_the_camera_facing_the_first_ally_as_a_won_level_faces_its_winner()
+    public void The_backdrop_ends_with_the_camera_high_over_the_whole_field()
     {
         GameData.SetMaxPlayableLevel(3);
         GameStateModule.ChangeState<LoginState>();
-        Seconds(2);
+        Seconds(3);
 
-        Vector3 ally = LevelStage.Root.GetAllBelow<Gunner>().First(gunner => gunner.IsFriendly()).Node.Position;
         Node camera = LevelStage.Camera.Node;
-        Assert.True(Vector3.Distance(LevelStage.CameraWin - Gunner.WinSpot, camera.Position - ally) < 1e-3f, $"{camera.Position} for {ally}");
-        Assert.Equal(LevelStage.CameraWinAngles.Y, camera.LocalAngles.Y, 2);
+        Assert.Equal(LevelBackdrop.CameraEnd, camera.Position);
+        Assert.Equal(LevelBackdrop.CameraEndAngles, camera.LocalAngles);
     }
 
     [Fact]
