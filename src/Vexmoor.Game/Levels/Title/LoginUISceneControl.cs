@@ -17,7 +17,7 @@ public sealed class LoginUISceneControl : UIControl
 }
 
 /// <summary>
-/// A level's objects placed as a picture: the gunners dressed without health bars or aim lines, and known to no level
+/// A level's objects placed as a picture, in its chapter's scenery: the gunners dressed without health bars or aim lines, and known to no level
 /// flow, so nothing runs, while the camera makes the title's end move. It stays until a level run clears the stage.
 /// </summary>
 public static class LevelBackdrop
@@ -32,6 +32,7 @@ public static class LevelBackdrop
         ClearNow(LevelStage.Root);
         GameSceneControl.OpenLevel();
         LevelStage.ResetCamera();
+        LevelStage.Dress(MainUIIntroView.ChapterOf(level));
         if (LevelFiles.Read(LevelFiles.PathOf(level), config).Value is not { } data)
             return;
 

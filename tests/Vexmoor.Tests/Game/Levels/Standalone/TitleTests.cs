@@ -64,13 +64,18 @@ public sealed class TitleTests : StandaloneTest
         Assert.Equal(["levelStart 1"], Reported());
     }
 
-    [Fact]
-    public void The_backdrop_ends_with_the_camera_high_over_the_whole_field()
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(170, 15)]
+    public void The_backdrop_stands_in_its_chapter_and_ends_with_the_camera_high_over_the_whole_field(int level, int chapter)
     {
-        GameData.SetMaxPlayableLevel(3);
+        WriteDuel(level);
+        Preferences.Set(GameData.KEY_PASSEDLEVELCOUNT, level - 1);
+        GameData.SetMaxPlayableLevel(level);
         GameStateModule.ChangeState<LoginState>();
         Seconds(3);
 
+        Assert.Equal(chapter, LevelStage.Ensure().Require(LevelStage.SceneryName).Require<StageLook>().Chapter);
         Node camera = LevelStage.Camera.Node;
         Assert.Equal(LevelBackdrop.CameraEnd, camera.Position);
         Assert.Equal(LevelBackdrop.CameraEndAngles, camera.LocalAngles);
