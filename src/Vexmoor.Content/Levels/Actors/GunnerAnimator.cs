@@ -34,7 +34,8 @@ public sealed partial class GunnerAnimator : Component, IGunnerAnimator
 
     public IReadOnlyList<Node> Dress(GunnerLook look)
     {
-        _posture = PostureOf(look);
+        // An ally with no gun is a hostage: he holds his hands up, unlike the player's own men.
+        _posture = Side == GunnerSide.Ally && look.Guns == 0 ? Posture.HandsUp : PostureOf(look);
         _kneels = look.Kneels;
         _phase = Dice.Between(0, MathF.Tau);
         BuildBones(Outfits.Of(Math.Clamp((GamePlayModule.CurrentLevel - 1) / 12 + 1, 1, 15)).Chapter);

@@ -9,15 +9,25 @@ namespace Vexmoor.Content.Levels.Screens;
 /// </summary>
 internal static class ResultScreen
 {
+    /// <summary>The paper and its buttons stand this far below the middle, leaving the top of the screen to the winner.</summary>
+    private const float Lowered = 290;
+
+    /// <summary>The top edge of the paper, above the middle of the screen.</summary>
+    private const float PanelTop = 80 - Lowered + 860 / 2;
+
     public static void Register(Catalogue catalogue) => catalogue.AddLayout(GameResult.URL, Build);
 
     private static Node Build()
     {
+        // The level dims behind the paper, and only a little above it, where the winner cheers.
         Node shade = Node.OnCanvas("shade").Spread();
-        (shade.Add<Image>().Sprite, shade.Require<Image>().Color) = (Sprite.White, Palette.Ink.WithAlpha(0.6f));
+        (shade.Add<Image>().Sprite, shade.Require<Image>().Color) = (Sprite.White, Palette.Ink.WithAlpha(0.2f));
         shade.RequireRect().TakesHits = true;
+        Node dim = Node.OnCanvas("dim").Spread(new Insets(0, Canvas.Height / 2 - PanelTop, 0, 0));
+        (dim.Add<Image>().Sprite, dim.Require<Image>().Color) = (Sprite.White, Palette.Ink.WithAlpha(0.5f));
+        shade.AddChild(dim);
 
-        Node panel = Picture("popup", 920, 860, "Top").At(0, 80).With(
+        Node panel = Picture("popup", 920, 860, "Top").At(0, 80 - Lowered).With(
             Hidden(Ribbon("", 760).Named("over").Pinned(0.5f, 1).At(0, 10)),
             Hidden(Picture("inset", 780, 420, "overtipsbg").At(0, 20).With(
                 Icon("bullet", 200, "overbullet").At(-60, 0), Icon("close", 130, "overcross").At(60, -50))),
@@ -69,7 +79,7 @@ internal static class ResultScreen
     {
         Node video = Button("video", "", Tone.Video, new Vector2(360, 140), "video");
         video.FindBelow("label")!.Name = "videoText";
-        return Node.OnCanvas("Bottom", 1000, 400).At(0, -440).With(
+        return Node.OnCanvas("Bottom", 1000, 400).At(0, -440 - Lowered).With(
             Hidden(Button("getreward", "", Tone.Go, new Vector2(360, 140)).At(-200, 200)).Labelled("@1133"),
             Hidden(video.At(200, 200)),
             Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 200)).Labelled("@1159"),

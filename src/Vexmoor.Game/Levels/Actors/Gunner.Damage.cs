@@ -44,7 +44,7 @@ public sealed partial class Gunner
             GunnerDead(hitDir, hitPos);
         }
 
-        LevelEffects.Blood(Node, hitPos);
+        LevelEffects.Hit(hitPos);
     }
 
     /// <summary>The share of a hit that a gun too weak for the level loses, by how many levels it falls short.</summary>

@@ -18,9 +18,12 @@ public static class LevelStage
     public static readonly Vector3 CameraHome = new(0, 15.5f, -15.5f);
     public static readonly Vector3 CameraAngles = new(40, 0, 0);
 
-    /// <summary>Closer, low and in front of the winner at (0, 0, -6.04), looking back at him.</summary>
-    public static readonly Vector3 CameraWin = new(0, 2.6f, -1.2f);
-    public static readonly Vector3 CameraWinAngles = new(14, 180, 0);
+    /// <summary>
+    /// Low in front of the winner at (0, 0, -6.04), who turns to face it, and far enough back to hold him whole, head to
+    /// feet, in the band between the home top bar and the result popup, which stands in the lower part of the screen.
+    /// </summary>
+    public static readonly Vector3 CameraWin = new(0, 3.5f, -18.3f);
+    public static readonly Vector3 CameraWinAngles = new(25.5f, 0, 0);
 
     private static Node? s_stage;
 
