@@ -58,7 +58,7 @@ public static class LevelStage
         camera.LocalAngles = CameraAngles;
     }
 
-    /// <summary>The win move: the camera swings round to face the winner.</summary>
+    /// <summary>The win move: the camera comes down in front of the winner, to hold him whole above the result paper.</summary>
     public static void PlayWinMove(float seconds = 1.2f)
     {
         Node camera = Camera.Node;
