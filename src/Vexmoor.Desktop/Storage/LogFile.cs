@@ -43,7 +43,7 @@ public sealed class LogFile : IJournal, IDisposable
         lock (_gate)
         {
             foreach (string secret in _secrets)
-                message = message.Replace(secret, "(hidden)", StringComparison.Ordinal);
+                message = message.Replace(secret, Secret.Shown, StringComparison.Ordinal);
 
             DateTime now = _clock.Now;
             try
