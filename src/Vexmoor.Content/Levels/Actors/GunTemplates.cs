@@ -2,14 +2,13 @@ namespace Vexmoor.Content.Levels;
 
 /// <summary>
 /// The guns that the gunners hold, one template a gun key: the model, held by its grip, with the shared muzzle and
-/// a red aim line from it. A few heavy guns throw a narrow fan of three lines; the rest one, with a dot at its end.
+/// a red aim line from it, ending in a marker (see <see cref="AimMarks"/>). A few heavy guns throw a narrow fan of
+/// three lines; the rest one.
 /// </summary>
 public static class GunTemplates
 {
     /// <summary>Half the shotgun's fan, in degrees.</summary>
     public const float FanHalf = 3;
-
-    public static readonly Color AimRed = Color.Hex(0xff2b2b);
 
     private static readonly Material Bright = new() { IsUnlit = true, CastsShadow = false };
 
@@ -18,7 +17,7 @@ public static class GunTemplates
         foreach (GunTemplate row in GunTemplate.RowsOf("a"))
             catalogue.AddLayout(Gun.PathOf(row.key), () => Build(row.key));
         catalogue.Add($"{LevelModels.Root}/Effects/Flash", Flash);
-        catalogue.Add($"{LevelModels.Root}/Effects/Dot", () => new MeshBuilder().Sphere(0.08f, Color.White, 8).Build());
+        AimMarks.Register(catalogue);
     }
 
     /// <summary>The gun of the key, with three lines where the gun table gives it a fan and one elsewhere.</summary>
@@ -35,9 +34,14 @@ public static class GunTemplates
         if (!isFan)
         {
             Node muzzle = Muzzle(gun, "Muzzle", 0);
-            Node dot = gun.AddChild(new Node("guangdian"));
-            dot.Add(new MeshView { Mesh = Assets.Load<Mesh>($"{LevelModels.Root}/Effects/Dot"), Material = Bright, Color = AimRed });
-            gun.Add(new Pistol { Muzzle = muzzle, Line = muzzle.Get<LineView>(), Dot = dot, Flash = flash });
+            gun.Add(new Pistol
+            {
+                Muzzle = muzzle,
+                Line = muzzle.Get<LineView>(),
+                Dot = AimMarks.Marker(gun),
+                Flash = flash,
+                Look = AimMarks.Look,
+            });
             return gun;
         }
 
@@ -46,7 +50,9 @@ public static class GunTemplates
         {
             Muzzles = [.. muzzles],
             Lines = [.. muzzles.Select(muzzle => muzzle.Get<LineView>())],
+            Markers = [.. muzzles.Select(_ => AimMarks.Marker(gun).Get<AimMarker>())],
             Flash = flash,
+            Look = AimMarks.Look,
         });
         return gun;
     }
@@ -54,7 +60,7 @@ public static class GunTemplates
     private static Node Muzzle(Node gun, string name, float yaw)
     {
         Node muzzle = gun.AddChild(new Node(name) { LocalPosition = GunRecipe.Muzzle, LocalAngles = new Vector3(0, yaw, 0) });
-        muzzle.Add(new LineView { Color = AimRed, Width = 0.045f, GlowWidth = 0.12f });
+        AimMarks.Look.Ally.Dress(muzzle.Add<LineView>());
         return muzzle;
     }
 

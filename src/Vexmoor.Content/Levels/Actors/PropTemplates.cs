@@ -35,6 +35,8 @@ public static class PropTemplates
             Size = new Vector3(MirrorMeshes.Width, MirrorMeshes.Height, MirrorMeshes.Depth),
             Centre = new Vector3(0, MirrorMeshes.Height / 2, 0),
         });
+        Node glint = mirror.AddChild(new Node("Glint") { LocalPosition = new Vector3(MirrorMeshes.Width / 2 - 0.07f, MirrorMeshes.Height + 0.06f, 0) });
+        glint.Add<MirrorGlint>();
         return mirror;
     }
 

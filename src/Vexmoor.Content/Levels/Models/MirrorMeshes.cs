@@ -7,17 +7,34 @@ internal static class MirrorMeshes
     public const float Height = 1.8f;
     public const float Depth = 0.2f;
 
+    /// <summary>How far the stand's feet reach out before and behind the face.</summary>
+    public const float FootReach = 0.5f;
+
+    /// <summary>
+    /// A framed glass on a stand. Seen face on it is the pale pane inside the blue frame; seen edge on, where the pane
+    /// is a sliver, the frame's edges still show a bright stripe of glass, the knobs top it and the feet splay out
+    /// below, so that it never reads as a bare pole. All that stands at the height of the shots lies inside the box
+    /// that shots meet.
+    /// </summary>
     public static Mesh Mirror()
     {
-        float rim = 0.12f;
+        float rim = 0.14f;
         var builder = new MeshBuilder();
-        foreach (float x in (ReadOnlySpan<float>)[-(Width - rim) / 2, (Width - rim) / 2])
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float x = side * (Width - rim) / 2;
             builder.Box(rim, Height, Depth, LevelColors.MirrorEdge, 0.04f).Smooth().At(x, Height / 2, 0);
+            builder.Box(0.012f, Height - 0.3f, Depth * 0.45f, LevelColors.MirrorFace).At(side * (Width / 2 - 0.004f), Height / 2 + 0.05f, 0);
+            builder.Sphere(0.1f, LevelColors.MirrorEdgeDark, 10).Smooth().At(x, Height + 0.06f, 0);
+            builder.Box(0.16f, 0.12f, FootReach * 2, LevelColors.MirrorEdgeDark, 0.04f).Smooth().At(x, 0.06f, 0);
+            builder.Sphere(0.07f, LevelColors.MirrorEdge, 8).At(x, 0.1f, FootReach - 0.04f);
+            builder.Sphere(0.07f, LevelColors.MirrorEdge, 8).At(x, 0.1f, 0.04f - FootReach);
+        }
+
         foreach (float y in (ReadOnlySpan<float>)[rim / 2 + 0.1f, Height - rim / 2])
             builder.Box(Width - rim, rim, Depth, LevelColors.MirrorEdge, 0.04f).Smooth().At(0, y, 0);
+        builder.Box(Width - 0.4f, 0.012f, Depth * 0.45f, LevelColors.MirrorFace).At(0, Height + 0.004f, 0);
         builder.Add(Pane(Width - rim * 1.5f, Height - rim * 2.2f, Depth * 0.5f)).At(0, Height / 2 + 0.05f, 0);
-        foreach (float x in (ReadOnlySpan<float>)[-Width / 2 + 0.2f, Width / 2 - 0.2f])
-            builder.Box(0.3f, 0.1f, 0.5f, LevelColors.MirrorEdgeDark, 0.03f).At(x, 0.05f, 0);
         return builder.Build();
     }
 

@@ -1,7 +1,8 @@
 namespace Vexmoor.Content.Levels;
 
 /// <summary>
-/// The ways a gunner stands: one for each way of holding the guns, then the flinch of a hit and the cheer of a win.
+/// The ways a gunner stands: one for each way of holding the guns, then the flinch of a hit, the cheer of a win and
+/// the raised hands of a hostage.
 /// A gun held in a posture points along the forearm that holds it. The machine guns are held as the guns are.
 /// </summary>
 public enum Posture
@@ -16,6 +17,9 @@ public enum Posture
     DualMachineGuns180,
     Hurt,
     Cheer,
+
+    /// <summary>An unarmed ally's: hands up, a hostage who must not be shot.</summary>
+    HandsUp,
 }
 
 /// <summary>Joint angles by bone name, as pitch, yaw and roll in degrees; a bone not named keeps its rest.</summary>
@@ -50,6 +54,10 @@ public static class Postures
             [new(0, 0, -158), new(0, 0, 18)],
             [new(0, 0, 158), new(0, 0, -18)],
             ("Head", new(-12, 0, 0)), ("UpperLegRight", new(0, 0, -6)), ("UpperLegLeft", new(0, 0, 6))),
+        Posture.HandsUp => Arms(
+            [new(0, 0, -128), new(0, 0, -52)],
+            [new(0, 0, 128), new(0, 0, 52)],
+            ("Head", new(8, 0, 0))),
         _ => throw new ArgumentOutOfRangeException(nameof(posture)),
     };
 

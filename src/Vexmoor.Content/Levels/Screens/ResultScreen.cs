@@ -9,15 +9,25 @@ namespace Vexmoor.Content.Levels.Screens;
 /// </summary>
 internal static class ResultScreen
 {
+    /// <summary>The paper and its buttons stand this far below the middle, leaving the top of the screen to the winner.</summary>
+    private const float Lowered = 290;
+
+    /// <summary>The top edge of the paper, above the middle of the screen.</summary>
+    private const float PanelTop = 80 - Lowered + 860 / 2;
+
     public static void Register(Catalogue catalogue) => catalogue.AddLayout(GameResult.URL, Build);
 
     private static Node Build()
     {
+        // The level dims behind the paper, and only a little above it, where the winner cheers.
         Node shade = Node.OnCanvas("shade").Spread();
-        (shade.Add<Image>().Sprite, shade.Require<Image>().Color) = (Sprite.White, Palette.Ink.WithAlpha(0.6f));
+        (shade.Add<Image>().Sprite, shade.Require<Image>().Color) = (Sprite.White, Palette.Ink.WithAlpha(0.2f));
         shade.RequireRect().TakesHits = true;
+        Node dim = Node.OnCanvas("dim").Spread(new Insets(0, Canvas.Height / 2 - PanelTop, 0, 0));
+        (dim.Add<Image>().Sprite, dim.Require<Image>().Color) = (Sprite.White, Palette.Ink.WithAlpha(0.5f));
+        shade.AddChild(dim);
 
-        Node panel = Picture("popup", 920, 860, "Top").At(0, 80).With(
+        Node panel = Picture("popup", 920, 860, "Top").At(0, 80 - Lowered).With(
             Hidden(Ribbon("", 760).Named("over").Pinned(0.5f, 1).At(0, 10)),
             Hidden(Picture("inset", 780, 420, "overtipsbg").At(0, 20).With(
                 Icon("bullet", 200, "overbullet").At(-60, 0), Icon("close", 130, "overcross").At(60, -50))),
@@ -65,25 +75,30 @@ internal static class ResultScreen
         return Node.OnCanvas("rewardgroup", 800, 140).At(0, -150).With(only, Hidden(coin), Hidden(diamond));
     }
 
+    /// <summary>
+    /// Every button sits on the paper, in two places that the screen's turns fill in pairs: the crown offer takes the
+    /// claimed amounts' place, and the ways on, restart and home, take the claim buttons' place, so that the popup
+    /// never stands half empty over a lone button.
+    /// </summary>
     private static Node Bottom()
     {
         Node video = Button("video", "", Tone.Video, new Vector2(360, 140), "video");
         video.FindBelow("label")!.Name = "videoText";
-        return Node.OnCanvas("Bottom", 1000, 400).At(0, -440).With(
+        return Node.OnCanvas("Bottom", 1000, 400).At(0, -440 - Lowered).With(
             Hidden(Button("getreward", "", Tone.Go, new Vector2(360, 140)).At(-200, 200)).Labelled("@1133"),
             Hidden(video.At(200, 200)),
-            Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 200)).Labelled("@1159"),
-            Ways());
+            Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 355)).Labelled("@1159"),
+            Ways().At(0, 200));
     }
 
     /// <summary>
-    /// Restart and home share a row that centres what it shows: home alone after a failure or a crown, the pair after
-    /// any other win.
+    /// Home stands in the middle, alone after a failure or a crown, with restart at its left after any other win.
+    /// Both keep clear of the middles of the claim buttons that they replace, so that a second tap on a claim, a
+    /// moment late, leaves the level neither early nor from the start.
     /// </summary>
-    private static Node Ways() => Row(
-            Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140)),
-            Hidden(Button("backtohome", "", Tone.Go, new Vector2(420, 140))).Labelled("@1160"))
-        .Named("ways").At(0, -100);
+    private static Node Ways() => Node.OnCanvas("ways", 1000, 140).With(
+        Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140).At(-290, 0)),
+        Hidden(Button("backtohome", "", Tone.Go, new Vector2(360, 140))).Labelled("@1160"));
 
     private static Node Hidden(Node node)
     {

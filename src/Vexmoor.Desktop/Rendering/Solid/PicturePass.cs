@@ -38,9 +38,9 @@ internal sealed class PicturePass(GL gl, SolidScene scene, SpriteStore sprites, 
 
         _stream.Flush();
         _program.Set(_lines, 0);
-        DrawSprites(camera, onTop: false);
+        DrawSprites(camera, onTop: false, eye, along);
         gl.Disable(EnableCap.DepthTest);
-        DrawSprites(camera, onTop: true);
+        DrawSprites(camera, onTop: true, eye, along);
         gl.Enable(EnableCap.DepthTest);
     }
 
@@ -50,7 +50,7 @@ internal sealed class PicturePass(GL gl, SolidScene scene, SpriteStore sprites, 
         _program.Dispose();
     }
 
-    private void DrawSprites(Camera camera, bool onTop)
+    private void DrawSprites(Camera camera, bool onTop, Vector3 eye, Vector3? along)
     {
         Quaternion facing = camera.Node.Rotation;
         foreach (SpriteView sprite in scene.Sprites)
@@ -58,7 +58,7 @@ internal sealed class PicturePass(GL gl, SolidScene scene, SpriteStore sprites, 
             if (sprite.IsOnTop != onTop || !camera.Sees(sprite.Node))
                 continue;
             AtlasSlot slot = sprites.Get(sprite.Sprite!, 1);
-            PictureWriter.Sprite(_stream, pageTexture(slot.Page), slot, sprite, facing);
+            PictureWriter.Sprite(_stream, pageTexture(slot.Page), slot, sprite, facing, eye, along);
         }
 
         _stream.Flush();

@@ -34,6 +34,7 @@ internal static class ViewSignature
             sum.Add(sprite.Node.WorldMatrix);
             sum.Add(sprite.Color);
             sum.Add(sprite.Size.X, sprite.Size.Y, sprite.Pivot.X, sprite.Pivot.Y);
+            sum.Add(sprite.Nearer, 0, 0, 0);
         }
 
         foreach (LineView line in scene.Lines)
@@ -42,7 +43,9 @@ internal static class ViewSignature
                 continue;
             sum.Add(line.Points.Count, 0);
             sum.Add(line.Color);
-            sum.Add(line.Width, line.GlowWidth, 0, 0);
+            sum.Add(line.Width, line.GlowWidth, line.CoreWidth, line.Dash);
+            sum.Add(line.CoreColor);
+            sum.Add(line.Gap, 0, 0, 0);
             foreach (Vector3 point in line.Points)
                 sum.Add(point.X, point.Y, point.Z, 0);
         }

@@ -49,15 +49,21 @@ public sealed partial class GamePlayManager
     {
         // Shuffled at every judgement, whoever fell: the world's dice are shared, and the levels' solutions count on them.
         int died = _lastAllyCount - _sides.Allies.Count + (_lastEnemyCount - _sides.Enemies.Count);
-        for (int i = DeathSounds.Length - 1; i > 0; i--)
-        {
-            int j = Dice.Roll(0, i + 1);
-            (DeathSounds[i], DeathSounds[j]) = (DeathSounds[j], DeathSounds[i]);
-        }
+        Shuffle(DeathSounds);
 
         for (int i = 0; i < Math.Min(died, DeathSounds.Length); i++)
             LevelSound.Play(DeathSounds[i]);
         (_lastAllyCount, _lastEnemyCount) = (_sides.Allies.Count, _sides.Enemies.Count);
+    }
+
+    /// <summary>In place, every order as likely as any other.</summary>
+    private static void Shuffle<T>(T[] deck)
+    {
+        for (int i = deck.Length - 1; i > 0; i--)
+        {
+            int j = Dice.Roll(0, i + 1);
+            (deck[i], deck[j]) = (deck[j], deck[i]);
+        }
     }
 
     private void Decide()

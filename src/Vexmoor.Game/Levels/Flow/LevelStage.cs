@@ -18,9 +18,12 @@ public static class LevelStage
     public static readonly Vector3 CameraHome = new(0, 15.5f, -15.5f);
     public static readonly Vector3 CameraAngles = new(40, 0, 0);
 
-    /// <summary>Closer, low and in front of the winner at (0, 0, -6.04), looking back at him.</summary>
-    public static readonly Vector3 CameraWin = new(0, 2.6f, -1.2f);
-    public static readonly Vector3 CameraWinAngles = new(14, 180, 0);
+    /// <summary>
+    /// Low in front of the winner at (0, 0, -6.04), who turns to face it, and far enough back to hold him whole, head to
+    /// feet, in the band between the home top bar and the result popup, which stands in the lower part of the screen.
+    /// </summary>
+    public static readonly Vector3 CameraWin = new(0, 3.5f, -18.3f);
+    public static readonly Vector3 CameraWinAngles = new(25.5f, 0, 0);
 
     private static Node? s_stage;
 
@@ -55,11 +58,14 @@ public static class LevelStage
         camera.LocalAngles = CameraAngles;
     }
 
-    /// <summary>The win move: the camera swings round to face the winner.</summary>
-    public static void PlayWinMove(float seconds = 1.2f)
+    /// <summary>
+    /// The win move: the camera swings round to face the winner, who stands at the winner's spot unless another
+    /// place is given.
+    /// </summary>
+    public static void PlayWinMove(float seconds = 1.2f, Vector3? winner = null)
     {
         Node camera = Camera.Node;
-        camera.MoveTo(CameraWin, seconds).Eased(Ease.InOutSine);
+        camera.MoveTo(CameraWin + ((winner ?? Gunner.WinSpot) - Gunner.WinSpot), seconds).Eased(Ease.InOutSine);
         camera.TurnTo(CameraWinAngles, seconds).Eased(Ease.InOutSine);
     }
 

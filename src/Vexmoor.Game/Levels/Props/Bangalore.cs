@@ -10,19 +10,31 @@ public sealed class Bangalore : ShotProp
 
     public ExplosionComponent? Explosion { get; set; }
 
+    /// <summary>Seconds until the spark of the charge that set this one off reaches it; 0 for one that was shot.</summary>
+    public float FuseDelay { get; set; }
+
     public override void ShotTrigger()
     {
         if (IsTriggered)
             return;
 
         IsTriggered = true;
-        Model?.IsActive = false;
-        LevelEffects.Blast(Node.Position, Explosion?.Radius ?? 2);
         LevelSound.Play("Common:boom");
+        // The picture of a charge set off by another waits for the fuse's spark to arrive; the blast itself does not.
+        if (FuseDelay > 0)
+            Tween.After(Node, FuseDelay, ShowBlast);
+        else
+            ShowBlast();
         foreach (Collider collider in Node.GetAllBelow<Collider>())
             collider.IsEnabled = false;
         Explosion?.Explode();
-        Node.DestroyAfter(VanishAfter);
+        Node.DestroyAfter(FuseDelay + VanishAfter);
+    }
+
+    private void ShowBlast()
+    {
+        Model?.IsActive = false;
+        LevelEffects.Blast(Node.Position, Explosion?.Radius ?? 2);
     }
 }
 
@@ -64,16 +76,24 @@ public sealed class ExplosionComponent : Component, ITriggerListener
                 gunner.TakeDamage((gunner.Node.Position - at) * Push, gunner.Node.Position, true);
         }
 
+        Bangalore? own = Node.GetAbove<Bangalore>();
+        (Vector3 from, float lit) = (own?.Node.Position ?? at, own?.FuseDelay ?? 0);
         foreach (Bangalore charge in _nearbyBangalores)
         {
-            if (charge.Exists())
-                charge.Node.GetAbove<Triggerable>()?.Trigger();
+            if (!charge.Exists())
+                continue;
+            if (!charge.IsTriggered)
+                charge.FuseDelay = lit + Fuse.Run(from, charge.Node.Position, lit);
+            charge.Node.GetAbove<Triggerable>()?.Trigger();
         }
 
         foreach (WoodCase crate in _nearbyWoodcases)
         {
-            if (crate.Exists())
-                crate.Node.GetAbove<Triggerable>()?.Trigger();
+            if (!crate.Exists())
+                continue;
+            if (!crate.IsTriggered)
+                Fuse.Run(from, crate.Node.Position, lit);
+            crate.Node.GetAbove<Triggerable>()?.Trigger();
         }
     }
 }

@@ -71,7 +71,13 @@ public sealed partial class GameResult : Component
             return;
 
         Home.SetTopVisible(true);
-        inst._life?.After(2, () => Home.SetTopVisible(false));
+        inst._life?.Run(TopHide());
+    }
+
+    private static IEnumerator<Wait> TopHide()
+    {
+        yield return Wait.Seconds(2);
+        Home.SetTopVisible(false);
     }
 
     protected override void OnStarted()

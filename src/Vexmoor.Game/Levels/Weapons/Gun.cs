@@ -19,6 +19,9 @@ public abstract class Gun : Component
     /// <summary>The muzzle flash, shown for a moment at each shot.</summary>
     public Node? Flash { get; set; }
 
+    /// <summary>How the lines and their markers are drawn, by the side of the gunner who holds the gun.</summary>
+    public AimLook? Look { get; set; }
+
     public Gunner? Owner => _owner;
 
     public bool IsDisabled => _isDisabled;
@@ -29,13 +32,27 @@ public abstract class Gun : Component
     /// <summary>Seen from above, the aim lines shown.</summary>
     protected bool IsShowingLines { get; set; } = true;
 
+    /// <summary>The aim lines as last traced: a volley lights up the paths they showed.</summary>
+    protected abstract IReadOnlyList<AimTrace> Traces { get; }
+
     public static string PathOf(string gunKey) => Folder + gunKey;
 
     public virtual void Init()
     {
         _owner = Node.GetAbove<Gunner>();
         Flash?.IsActive = false;
+        if (Look?.For(_owner) is not { } look)
+            return;
+        foreach ((LineView? line, AimMarker? marker) in Aims)
+        {
+            if (line is not null)
+                look.Dress(line);
+            marker?.Dress(look);
+        }
     }
+
+    /// <summary>Each aim line with the marker at its end.</summary>
+    public abstract IEnumerable<(LineView? Line, AimMarker? Marker)> Aims { get; }
 
     public virtual bool IsAimingGunner() => false;
 
@@ -44,6 +61,8 @@ public abstract class Gun : Component
 
     public virtual void Fire()
     {
+        foreach (AimTrace trace in Traces)
+            ShotTracer.Fire(trace, _owner?.IsFriendly() ?? true);
         if (Flash is not { } flash)
             return;
 

@@ -6,18 +6,25 @@ public sealed class Pistol : Gun
     public const float BulletStrength = 10000;
 
     private readonly AimTrace _trace = new();
+    private readonly AimTrace[] _traces;
     private bool _isAimingGunner;
     private bool _isInit;
+    private AimMarker? _marker;
+
+    public Pistol() => _traces = [_trace];
+
+    protected override IReadOnlyList<AimTrace> Traces => _traces;
 
     public Node? Muzzle { get; set; }
 
     public LineView? Line { get; set; }
 
-    /// <summary>Its name begins with "guangdian", which blasts pass over.</summary>
+    /// <summary>Its name begins with "guangdian", which blasts pass over. It carries the line's marker.</summary>
     public Node? Dot { get; set; }
 
     public override void Init()
     {
+        _marker = Dot?.Get<AimMarker>();
         base.Init();
         _isAimingGunner = false;
         _isInit = true;
@@ -25,6 +32,11 @@ public sealed class Pistol : Gun
     }
 
     public override bool IsAimingGunner() => _isAimingGunner;
+
+    /// <summary>What the line ends on, as its marker shows it.</summary>
+    public AimEnd Ends => _marker?.Showing ?? AimEnd.None;
+
+    public override IEnumerable<(LineView? Line, AimMarker? Marker)> Aims => [(Line, _marker)];
 
     public override void Fire()
     {
@@ -38,7 +50,7 @@ public sealed class Pistol : Gun
     public override void ThrowAway(Vector3 hitDir, Vector3 hitPos)
     {
         Dot?.Destroy();
-        Dot = null;
+        (Dot, _marker) = (null, null);
         base.ThrowAway(hitDir, hitPos);
         Show(Line, null);
     }
@@ -62,10 +74,6 @@ public sealed class Pistol : Gun
             return;
 
         _isAimingGunner = _trace.EndsOn is not null;
-        if (Dot is { } dot)
-        {
-            dot.IsActive = _isAimingGunner;
-            dot.Position = _trace.EndPoint;
-        }
+        _marker?.Follow(_trace);
     }
 }

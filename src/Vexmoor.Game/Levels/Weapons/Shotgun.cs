@@ -7,10 +7,17 @@ public sealed class Shotgun : Gun
 
     private readonly AimTrace[] _traces = [new(), new(), new()];
 
+    protected override IReadOnlyList<AimTrace> Traces => _traces;
+
     /// <summary>The centre, left and right muzzles, in the order they are traced.</summary>
     public Node?[] Muzzles { get; set; } = [null, null, null];
 
     public LineView?[] Lines { get; set; } = [null, null, null];
+
+    /// <summary>A marker at each line's end, for the eye alone: the fan sets no aiming flag.</summary>
+    public AimMarker?[] Markers { get; set; } = [null, null, null];
+
+    public override IEnumerable<(LineView? Line, AimMarker? Marker)> Aims => Lines.Zip(Markers);
 
     public override void Fire()
     {
@@ -27,6 +34,9 @@ public sealed class Shotgun : Gun
         base.ThrowAway(hitDir, hitPos);
         foreach (LineView? line in Lines)
             Show(line, null);
+        foreach (AimMarker? marker in Markers)
+            marker?.Node.Destroy();
+        Markers = [null, null, null];
     }
 
     protected override void OnLateStep()
@@ -39,11 +49,14 @@ public sealed class Shotgun : Gun
             if (!isShown || Muzzles[i] is not { } muzzle)
             {
                 Show(Lines[i], null);
+                Markers[i]?.Node.IsActive = false;
                 continue;
             }
 
             _traces[i].Trace(muzzle.Position, muzzle.Forward, _hitTargets);
             Show(Lines[i], _traces[i]);
+            if (!_traces[i].IsCutShort)
+                Markers[i]?.Follow(_traces[i]);
         }
     }
 }

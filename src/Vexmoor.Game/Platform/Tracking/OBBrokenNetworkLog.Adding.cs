@@ -8,6 +8,8 @@ public sealed partial class OBBrokenNetworkLog
         if (!Gdpr.OBIsOpen() || body.Length == 0)
             return;
 
+        ForgetAnEarlierWorld();
+
         // Should it be under way, its answer finds it gone.
         if (jsonList.Count >= SaveMaxNum)
             jsonList.RemoveAt(0);

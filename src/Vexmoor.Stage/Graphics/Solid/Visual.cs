@@ -38,6 +38,12 @@ public sealed class SpriteView : Visual
 
     /// <summary>No solid hides it. Such pictures cover one another in the order of their nodes.</summary>
     public bool IsOnTop { get; set; }
+
+    /// <summary>
+    /// Drawn this many world units nearer the eye than its node, at the same place and size on the screen: so a mark
+    /// on a surface stands clear of the solid that it marks, yet whatever stands before that solid still hides it.
+    /// </summary>
+    public float Nearer { get; set; }
 }
 
 /// <summary>Shows an unlit line through points of the world, with round ends and bends.</summary>
@@ -50,4 +56,15 @@ public sealed class LineView : Visual
 
     /// <summary>The width of a soft halo in the line's colour; none unless it is more than the line's own.</summary>
     public float GlowWidth { get; set; }
+
+    /// <summary>A stripe down the middle, as if the line were a lit tube; none unless it is wider than 0.</summary>
+    public float CoreWidth { get; set; }
+
+    public Color CoreColor { get; set; } = Color.White;
+
+    /// <summary>Broken into dashes this long, in world units, counted from its first point; unbroken when 0.</summary>
+    public float Dash { get; set; }
+
+    /// <summary>The space between two dashes, from the end of one round end to the start of the next.</summary>
+    public float Gap { get; set; }
 }

@@ -50,7 +50,7 @@ public sealed class LevelModelTests
             ("Wall", new(3, 1.18f, 0.66f), 0.03f, true),
             ("FloorSlab", new(1, 0.2f, 1), 0.001f, true),
             ("Charge", new(0.7f, 0.8f, 0.7f), 0.1f, false),
-            ("Mirror", new(2, 1.8f, 0.5f), 0.02f, false),
+            ("Mirror", new(2.05f, 1.96f, 1.05f), 0.02f, false),
             ("WallBlock", new(0.98f, 0.98f, 0.98f), 0.01f, false),
         ];
         foreach ((string name, Vector3 size, float slack, bool themed) in expected)

@@ -5,16 +5,19 @@ namespace Vexmoor.Tests.Game.Levels;
 /// <summary>Props set off by a shot: blasts that chain, a crate in the way, logs that roll.</summary>
 public sealed class PropTests : LevelTest
 {
+    /// <summary>A charge in the ally's line, and a second within its blast beside an enemy behind a wall.</summary>
+    private const string Chain = """
+        ally 0 0 -6
+        charge -0.28 1 0
+        charge 1.6 1 0 name Second
+        wall 2.7 0 0 yaw 90
+        enemy 3.8 0 0 yaw -90 arms none
+        """;
+
     [Fact]
     public void AShotChargeChainsToTheNextWhoseBlastKillsTheEnemyBehindAWall()
     {
-        Write(1, """
-            ally 0 0 -6
-            charge -0.28 1 0
-            charge 1.6 1 0 name Second
-            wall 2.7 0 0 yaw 90
-            enemy 3.8 0 0 yaw -90 arms none
-            """);
+        Write(1, Chain);
         Play(1);
         Frames(2);
 
@@ -24,6 +27,25 @@ public sealed class PropTests : LevelTest
         Assert.True(LevelRules.IsWin(Manager.GetGameResult()));
         Seconds(2);
         Assert.Null(LevelStage.Root.Find("Second"));
+    }
+
+    [Fact]
+    public void AChainedChargeShowsItsBlastWhenTheSparkLandsThoughItsVictimDiesAtOnce()
+    {
+        Write(1, Chain);
+        Play(1);
+        Frames(2);
+        Node second = LevelStage.Root.Require("Second");
+
+        Fire();
+        Frames(3);
+        Assert.True(Find("Enemy").IsMarkedAsDead());
+        Assert.True(second.Get<Bangalore>()!.IsTriggered);
+        Assert.True(second.Require("Model").IsActive);
+        Assert.NotNull(LevelStage.Root.Find("Fuse"));
+
+        Seconds(0.25);
+        Assert.False(second.Require("Model").IsActive);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vexmoor.Game;
 using Vexmoor.Tools.Levels;
 
 namespace Vexmoor.Tests.Tools.Levels;
@@ -32,6 +33,34 @@ public sealed class LevelSheetTests : IDisposable
         Assert.Contains(Pixels(sheet, 96, 640), IsAimRed);
         Assert.DoesNotContain(Pixels(sheet, 96, 150), IsAimRed);
     }
+
+    [Fact]
+    public void A_later_volley_is_drawn_as_the_game_draws_it_an_allys_line_whole_with_its_marker_an_enemys_broken()
+    {
+        using var picture = new ChapterPicture("Lines");
+        List<SheetLine> volley =
+        [
+            new([new(108, 1000), new(900, 1000)], IsAlly: true, AimEnd.Enemy),
+            new([new(108, 400), new(900, 400)], IsAlly: false, AimEnd.None),
+        ];
+        picture.Add(new PixelSprite("empty", 1, 1, new byte[4]), [volley], "1");
+        string path = Path.Join(_root, "lines.png");
+        picture.Save(path);
+        using SKBitmap sheet = SKBitmap.Decode(path);
+
+        // On the first tile, 16 across and 96 down: canvas x 108 to 900 is 52 to 316, and y 1000 and 400 are rows
+        // 402 and 602. The ally's line runs unbroken in the volley's yellow up to the enemy's marker, white ticks and
+        // all; the enemy's is broken into dashes and gaps.
+        SKColor paper = sheet.GetPixel(10, 10);
+        Assert.All(Enumerable.Range(70, 200), x => Assert.True(IsYellow(sheet.GetPixel(x, 402)), $"x {x}"));
+        Assert.Contains(Enumerable.Range(300, 32).SelectMany(x => Enumerable.Range(388, 30).Select(y => sheet.GetPixel(x, y))),
+            pixel => pixel.Red > 240 && pixel.Green > 240 && pixel.Blue > 240);
+        SKColor[] broken = [.. Enumerable.Range(70, 200).Select(x => sheet.GetPixel(x, 602))];
+        Assert.InRange(broken.Count(pixel => pixel == paper), 40, 160);
+        Assert.InRange(broken.Count(pixel => pixel.Red > pixel.Blue + 60), 40, 160);
+    }
+
+    private static bool IsYellow(SKColor pixel) => pixel.Red > 200 && pixel.Green > 160 && pixel.Blue < 120;
 
     // The line is drawn unlit; the enemy's shirt, lit or shaded, keeps more green and less red than this.
     private static bool IsAimRed(SKColor pixel) => pixel.Red > 245 && pixel.Green < 60 && pixel.Blue < 60;

@@ -1,5 +1,8 @@
 using SkiaSharp;
+using Svg.Skia;
+using Vexmoor.Content.Levels;
 using Vexmoor.Desktop;
+using Vexmoor.Game;
 
 namespace Vexmoor.Tools.Levels;
 
@@ -29,11 +32,17 @@ internal sealed class ChapterPicture(string title) : IDisposable
     /// <summary>Later volleys' lines, one colour a volley, after the game's own red of the first.</summary>
     private static readonly SKColor[] LaterInk = [new(0xff, 0xd2, 0x3f), new(0x4f, 0xd8, 0xff)];
 
+    /// <summary>The game's own markers, drawn from the same pictures, across this many pixels on a tile.</summary>
+    private const float AllyMarker = 26, EnemyMarker = 18;
+
+    private static readonly Dictionary<AimEnd, SKSvg> Markers = AimMarks.Kinds.ToDictionary(
+        kind => kind, kind => SKSvg.CreateFromSvg(AimMarks.Drawing(kind)));
+
     /// <summary>
     /// The next tile: a photograph of the level camera, top row first, premultiplied; the lines of each later volley,
     /// in canvas units, drawn over it; and the caption beneath.
     /// </summary>
-    public void Add(PixelSprite photograph, IReadOnlyList<List<Vector2>[]> later, string caption)
+    public void Add(PixelSprite photograph, IReadOnlyList<List<SheetLine>> later, string caption)
     {
         using SKCanvas canvas = Canvas();
         if (_placed == 0)
@@ -69,27 +78,52 @@ internal sealed class ChapterPicture(string title) : IDisposable
         return canvas;
     }
 
-    /// <summary>Canvas units, from the lower left of 1080 x 1920, onto the tile at (x, y); each line's start numbered.</summary>
-    private static void Lines(SKCanvas canvas, List<Vector2>[] lines, SKColor ink, int x, int y, int volley)
+    /// <summary>
+    /// Canvas units, from the lower left of 1080 x 1920, onto the tile at (x, y), as the game draws them: an ally's line
+    /// bold, an enemy's thin, darker and broken, each ending in its marker; each ally's line's start numbered.
+    /// </summary>
+    private static void Lines(SKCanvas canvas, List<SheetLine> lines, SKColor ink, int x, int y, int volley)
     {
         SKPoint OnTile(Vector2 point) => new(
             x + (point.X / Vexmoor.Stage.Canvas.Width * TileWidth), y + ((1 - (point.Y / Vexmoor.Stage.Canvas.Height)) * TileHeight));
-        using var paint = new SKPaint { Color = ink, IsAntialias = true, StrokeWidth = 3, IsStroke = true };
+        using var bold = new SKPaint { Color = ink, IsAntialias = true, StrokeWidth = 4, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+        using var dashes = SKPathEffect.CreateDash([7, 6], 0);
+        using var broken = new SKPaint
+        {
+            Color = Darker(ink),
+            IsAntialias = true,
+            StrokeWidth = 2,
+            IsStroke = true,
+            PathEffect = dashes,
+        };
+        using var label = new SKPaint { Color = ink, IsAntialias = true };
+        using var font = new SKFont(FontTypeface.Shared.Latin, 26);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(x, y, TileWidth, TileHeight));
-        foreach (List<Vector2> line in lines.Where(line => line.Count >= 2))
+        foreach (SheetLine line in lines.Where(line => line.Points.Count >= 2).OrderBy(line => line.IsAlly))
         {
-            SKPoint[] points = [.. line.Select(OnTile)];
+            SKPoint[] points = [.. line.Points.Select(OnTile)];
             for (int i = 1; i < points.Length; i++)
-                canvas.DrawLine(points[i - 1], points[i], paint);
-            SKPoint start = OnTile(line[0]);
-            using var label = new SKPaint { Color = ink, IsAntialias = true };
-            using var font = new SKFont(FontTypeface.Shared.Latin, 26);
+                canvas.DrawLine(points[i - 1], points[i], line.IsAlly ? bold : broken);
+            if (Markers.GetValueOrDefault(line.Ends) is { Picture: { } marker })
+                Marker(canvas, marker, OnTile(line.Points[^1]), line.IsAlly ? AllyMarker : EnemyMarker);
+            if (!line.IsAlly)
+                continue;
+            SKPoint start = OnTile(line.Points[0]);
             canvas.DrawText(Play.Written.Text(volley), start.X + 6, start.Y - 6, SKTextAlign.Left, font, label);
         }
 
         canvas.Restore();
     }
+
+    private static void Marker(SKCanvas canvas, SKPicture marker, SKPoint at, float across)
+    {
+        float scale = across / marker.CullRect.Width;
+        var place = SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateTranslation(at.X - across / 2, at.Y - across / 2));
+        canvas.DrawPicture(marker, in place);
+    }
+
+    private static SKColor Darker(SKColor ink) => new((byte)(ink.Red * 0.7f), (byte)(ink.Green * 0.7f), (byte)(ink.Blue * 0.7f));
 
     private static void Write(SKCanvas canvas, string text, float size, float x, float baseline)
     {

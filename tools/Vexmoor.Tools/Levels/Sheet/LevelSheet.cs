@@ -59,7 +59,7 @@ internal static class LevelSheet
         string idea = meta?.Find(LevelSource.Idea) ?? "?";
         string gun = meta?.Find(LevelSource.Gun) ?? ChosenGun.First;
         string[] steps = Trial.StepsOf(meta?.Find(LevelSource.Solution) ?? "");
-        (PixelSprite first, List<List<Vector2>[]> later) = SolutionLines.Play(ground, level, gun, steps);
+        (PixelSprite first, List<List<SheetLine>> later) = SolutionLines.Play(ground, level, gun, steps);
         picture.Add(first, later, $"{Written.Text(level)}  {idea}");
     }
 

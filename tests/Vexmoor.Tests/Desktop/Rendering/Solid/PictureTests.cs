@@ -4,6 +4,7 @@ public sealed class PictureTests : SolidTest
 {
     private static readonly Color Red = Color.Hex(0xff0000), Green = Color.Hex(0x00ff00);
     private static readonly Color Blue = Color.Hex(0x0000ff), Magenta = Color.Hex(0xff00ff);
+    private static readonly Color Yellow = Color.Hex(0xffff00);
 
     private readonly Camera _camera;
 
@@ -49,6 +50,45 @@ public sealed class PictureTests : SolidTest
         Assert.NotEqual(Red, At(photograph, _camera, new Vector3(1.15f, 1.15f, -1)));
     }
 
+    [Fact]
+    public void A_broken_line_leaves_gaps_and_its_core_runs_down_the_middle_of_each_dash()
+    {
+        LineView line = Line(Red, z: -1);
+        line.Points = [new(-1, 0.5f, -1), new(0, 0.5f, -1), new(1, 0.5f, -1)];
+        (line.Dash, line.Gap, line.CoreWidth, line.CoreColor) = (0.3f, 0.2f, 0.08f, Green);
+        Frames();
+
+        // From x = -1 the dashes cover -1 to -0.7, -0.5 to -0.2, 0 to 0.3, their round ends included, across the bend.
+        PixelSprite photograph = _camera.Photograph(Width, Height);
+        Assert.Equal(Green, At(photograph, _camera, new Vector3(-0.35f, 0.5f, -1)));
+        Assert.Equal(Red, At(photograph, _camera, new Vector3(-0.35f, 0.57f, -1)));
+        Assert.Equal(Red, At(photograph, _camera, new Vector3(-0.23f, 0.5f, -1)));
+        Assert.Equal(Green, At(photograph, _camera, new Vector3(0.15f, 0.5f, -1)));
+        Color gap = At(photograph, _camera, new Vector3(-0.1f, 0.5f, -1)), wall = At(photograph, _camera, new(0, 2, 1));
+        Assert.Equal(wall, gap);
+    }
+
+    [Fact]
+    public void A_picture_drawn_nearer_the_eye_clears_the_solid_it_marks_but_not_one_before_it()
+    {
+        Mesh block = new MeshBuilder().Box(2, 2, 0.2f, Color.Hex(0x808080)).Build();
+        Diorama.Mesh(block, new Vector3(0, 1.5f, 0.3f), Material.Matt with { IsUnlit = true });
+        Picture(Blue, new Vector3(-1, -1, 1), onTop: false).Nearer = 0.3f;
+        Picture(Magenta, new Vector3(1, -1, 1), onTop: true);
+        Picture(Yellow, new Vector3(0, 1.2f, 1), onTop: false).Nearer = 0.3f;
+        // Without the lift, a mark on the wall's face is swallowed by it.
+        Picture(Yellow, new Vector3(1.6f, 1.2f, 1), onTop: false);
+        Frames();
+
+        PixelSprite photograph = _camera.Photograph(Width, Height);
+        Assert.Equal(Blue, At(photograph, _camera, new Vector3(-1, -1, 1)));
+        Assert.Equal(0, Count(photograph, color => color == Yellow));
+
+        // Where it is drawn and how large it looks are those of its node: just as the one on top at the same depth.
+        int blue = Count(photograph, color => color == Blue), magenta = Count(photograph, color => color == Magenta);
+        Assert.InRange(blue, magenta * 0.95, magenta * 1.05);
+    }
+
     private static LineView Line(Color color, float z)
     {
         LineView line = Scene.Add(new Node("line")).Add<LineView>();
@@ -56,11 +96,12 @@ public sealed class PictureTests : SolidTest
         return line;
     }
 
-    private static void Picture(Color color, Vector3 at, bool onTop)
+    private static SpriteView Picture(Color color, Vector3 at, bool onTop)
     {
         Node node = Scene.Add(new Node("picture"));
         node.LocalPosition = at;
         SpriteView sprite = node.Add<SpriteView>();
         (sprite.Sprite, sprite.Color, sprite.IsOnTop, sprite.FacesCamera) = (Sprite.White, color, onTop, true);
+        return sprite;
     }
 }

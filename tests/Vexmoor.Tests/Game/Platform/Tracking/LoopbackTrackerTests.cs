@@ -167,17 +167,17 @@ public sealed class LoopbackTrackerTests : PlatformTest
     [Fact]
     public void An_event_the_service_fails_stays_in_the_saved_queue_until_it_is_taken()
     {
-        // The second try is answered late, so that the queue is saved while it is under way.
-        _reply = request => (request <= 2 ? 500 : 200, 0, request == 2 ? 1500 : 0);
+        // Every try is answered late, so that the queue is saved while each is under way.
+        _reply = request => (request <= 2 ? 500 : 200, 0, 1500);
         StartTracker();
 
         OrlenbrookHelper.Track(OrlenbrookHelper.OB_EVENT_USECOIN, 1);
-        var saved = new List<int>();
+        var savedWhileOut = new List<int>();
         for (int tries = 1; tries <= 3; tries++)
         {
             FramesUntil(() => _received.Count == tries);
             Seconds(1.1);
-            saved.Add(OBBrokenNetworkLog.Parse(SavedQueue).Count);
+            savedWhileOut.Add(OBBrokenNetworkLog.Parse(SavedQueue).Count);
             bool isAnswered = false;
             FramesUntil(() => isAnswered |= Logged.Take(Severity.Warning).Any(line => line.StartsWith("OB error", StringComparison.Ordinal))
                 || Logged.Take(Severity.Info).Contains("OB request successed"));
@@ -185,7 +185,8 @@ public sealed class LoopbackTrackerTests : PlatformTest
         }
 
         Settle();
-        Assert.Equal([1, 1, 0], saved);
+        Assert.Equal([1, 1, 1], savedWhileOut);
+        Assert.Equal("", SavedQueue);
         Assert.Equal(3, _received.Count);
     }
 

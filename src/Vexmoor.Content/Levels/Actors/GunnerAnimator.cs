@@ -5,7 +5,7 @@ namespace Vexmoor.Content.Levels;
 /// flinches at a hit and cheers a win. The guns' holders keep the aim pose whatever the body does, so the lines do
 /// not waver. At death every part becomes a body of its own, jointed to its parent.
 /// </summary>
-public sealed partial class GunnerFigure : Component, IGunnerFigure
+public sealed partial class GunnerAnimator : Component, IGunnerAnimator
 {
     /// <summary>What a whole ragdoll weighs.</summary>
     public const float RagdollMass = 20;
@@ -34,7 +34,8 @@ public sealed partial class GunnerFigure : Component, IGunnerFigure
 
     public IReadOnlyList<Node> Dress(GunnerLook look)
     {
-        _posture = PostureOf(look);
+        // An ally with no gun is a hostage: he holds his hands up, unlike the player's own men.
+        _posture = Side == GunnerSide.Ally && look.Guns == 0 ? Posture.HandsUp : PostureOf(look);
         _kneels = look.Kneels;
         _phase = Dice.Between(0, MathF.Tau);
         BuildBones(Outfits.Of(Math.Clamp((GamePlayModule.CurrentLevel - 1) / 12 + 1, 1, 15)).Chapter);
