@@ -35,6 +35,16 @@ public sealed class LevelLimitTests
         Assert.True(tried > 100, $"only {tried} floats were tried");
     }
 
+    [Fact]
+    public void EveryShippedLevelFitsWhatALevelCanHold()
+    {
+        string[] files = Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "StreamingAssets", "levels"), "*.level");
+
+        Assert.Equal(180, files.Length);
+        Assert.All(files, file => Assert.True(
+            LevelText.ReadData(Bundle.Open(File.ReadAllBytes(file))!.ReadText(LevelFiles.TextAsset)!).IsLoaded, file));
+    }
+
     [Theory]
     [InlineData("a rotation of zeros", 0, 0, 0, 0)]
     [InlineData("a rotation of twice the length", 0, 0, 0, 2)]
