@@ -42,7 +42,7 @@ internal static partial class HomeLayout
             SidePanel(),
             Popups(),
             GunListLayout.Panel(),
-            ParachuteLayout.Banner().At(0, 300),
+            ParachuteLayout.Banner().At(0, 468),
             Currency());
         NameTextKeys(home);
         foreach (string button in ClickingButtons)

@@ -12,13 +12,15 @@ internal static class TipsScreen
 
     private static Node Build()
     {
-        Node text = Label("", 42, 760, "Text").Sized(760, 140);
+        Node text = Label("", 40, 580, "Text").Sized(580, 130);
         text.Require<Label>().Wraps = true;
-        Node root = Node.OnCanvas("Root", 860, 160).Pinned(0.5f, 0.7f).With(
-            Picture("pill", 860, 160, "CommonBg").Spread(),
+        Node root = Node.OnCanvas("Root", 640, 160).Pinned(0.5f, 0.695f).With(
+            Picture("pill", 640, 160, "CommonBg").Spread(),
             text.At(0, 2));
 
-        // The toast opens at its anchors and slides up from there, so the anchors place it: below the top bar.
+        // The toast opens at its anchors and slides up from there, so the anchors place it. On the home screen it
+        // stays between the two columns of side buttons and their names, above the start button and below the top
+        // bar, from where it opens to where its slide ends.
         return Node.OnCanvas("Tips").Spread().With(root);
     }
 }

@@ -22,12 +22,15 @@ public static class ParachuteLayout
         return popup;
     }
 
-    /// <summary>The prize's icon and name on a ribbon, which shows for a moment.</summary>
+    /// <summary>
+    /// The prize's icon and name on a ribbon, which shows for a moment over the chosen gun's stand: narrow and low
+    /// enough to leave the side buttons, their names and the start button in sight, also as it pops in past its size.
+    /// </summary>
     public static Node Banner()
     {
-        Node banner = Ribbon("", 820).Named("turntableaward");
-        banner.FindBelow("label")?.Named("turntableawardText");
-        banner.With(Icon("gift", 120, "turntableawardImage").Pinned(0, 0.5f).At(40, 20));
+        Node banner = Ribbon("", 620).Sized(620, 136).Named("turntableaward");
+        banner.FindBelow("label")?.Named("turntableawardText").Spread(new Insets(150, 16, 78, 44));
+        banner.With(Icon("gift", 120, "turntableawardImage").Pinned(0, 0.5f).At(30, 20));
         banner.IsActive = false;
         return banner;
     }

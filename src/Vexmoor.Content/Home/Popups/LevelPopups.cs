@@ -16,7 +16,7 @@ public static class LevelPopups
     {
         Node star = Icon("star-level", 300, "star").With(Label("2", 120, 220, "uplevelText").At(0, -10));
         Node rewards = Row(
-            Reward("awardparkImage", "slot", "AddOneText"),
+            Reward("awardparkImage", "cell-unlock", "AddOneText"),
             Reward("awarddiaImage", "diamond", "adddiamandText"),
             Reward("awardCoinImage", "coin", "awardCoinText"));
         Node video = Button("doubletipsbutton", "@1112", Tone.Video, ButtonSize, "video")

@@ -10,17 +10,18 @@ internal static class MainIntro
 {
     public static Node Build()
     {
-        Node player = Portrait("player", ChapterArt.PlayerPath).At(-240, -260);
-        Node npc = Portrait("npc", null).At(240, -120);
-        Node versus = Label("VS", 120, 300, "versus").Coloured(Palette.Gold).At(0, -180);
+        // The two stand apart enough for the gold letters between them to touch neither.
+        Node player = Portrait("player", ChapterArt.PlayerPath).At(-262, -280);
+        Node npc = Portrait("npc", null).At(262, -110);
+        Node versus = Label("VS", 120, 160, "versus").Coloured(Palette.Gold).At(0, -105);
         Node chapter = Node.OnCanvas("chapter", 1080, 900).With(player, npc, versus);
         chapter.Add<Animator>().States =
         [
             new Animation(
                 "chapter",
                 0.6f,
-                new Track("player", Channel.X, (0, -900), (0.45f, -240, Ease.OutBack)),
-                new Track("npc", Channel.X, (0, 900), (0.45f, 240, Ease.OutBack)),
+                new Track("player", Channel.X, (0, -900), (0.45f, -262, Ease.OutBack)),
+                new Track("npc", Channel.X, (0, 900), (0.45f, 262, Ease.OutBack)),
                 new Track("versus", Channel.Scale, (0, 0), (0.35f, 0), (0.6f, 1, Ease.OutBack))),
         ];
 
@@ -38,7 +39,7 @@ internal static class MainIntro
 
     private static Node Portrait(string name, string? path)
     {
-        Node node = Node.OnCanvas(name, 420, 504);
+        Node node = Node.OnCanvas(name, 360, 432);
         Image image = node.Add<Image>();
         (image.KeepsShape, image.Sprite) = (true, path is null ? null : Assets.Load<Sprite>(path));
         return node;

@@ -75,6 +75,11 @@ internal static class ResultScreen
         return Node.OnCanvas("rewardgroup", 800, 140).At(0, -150).With(only, Hidden(coin), Hidden(diamond));
     }
 
+    /// <summary>
+    /// Every button sits on the paper, in two places that the screen's turns fill in pairs: the crown offer takes the
+    /// claimed amounts' place, and the ways on, restart and home, take the claim buttons' place, so that the popup
+    /// never stands half empty over a lone button.
+    /// </summary>
     private static Node Bottom()
     {
         Node video = Button("video", "", Tone.Video, new Vector2(360, 140), "video");
@@ -82,18 +87,18 @@ internal static class ResultScreen
         return Node.OnCanvas("Bottom", 1000, 400).At(0, -440 - Lowered).With(
             Hidden(Button("getreward", "", Tone.Go, new Vector2(360, 140)).At(-200, 200)).Labelled("@1133"),
             Hidden(video.At(200, 200)),
-            Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 200)).Labelled("@1159"),
-            Ways());
+            Hidden(Button("BtnGetCrown", "", Tone.Video, new Vector2(480, 140), "crown").At(0, 355)).Labelled("@1159"),
+            Ways().At(0, 200));
     }
 
     /// <summary>
-    /// Restart and home share a row that centres what it shows: home alone after a failure or a crown, the pair after
-    /// any other win.
+    /// Home stands in the middle, alone after a failure or a crown, with restart at its left after any other win.
+    /// Both keep clear of the middles of the claim buttons that they replace, so that a second tap on a claim, a
+    /// moment late, leaves the level neither early nor from the start.
     /// </summary>
-    private static Node Ways() => Row(
-            Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140)),
-            Hidden(Button("backtohome", "", Tone.Go, new Vector2(420, 140))).Labelled("@1160"))
-        .Named("ways").At(0, -100);
+    private static Node Ways() => Node.OnCanvas("ways", 1000, 140).With(
+        Hidden(IconButton("BtnRestart", "restart", Tone.Quiet, 140).At(-290, 0)),
+        Hidden(Button("backtohome", "", Tone.Go, new Vector2(360, 140))).Labelled("@1160"));
 
     private static Node Hidden(Node node)
     {

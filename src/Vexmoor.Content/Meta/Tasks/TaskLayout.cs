@@ -5,22 +5,23 @@ namespace Vexmoor.Content.Meta;
 /// <summary>The task screen: two tabs over two scrolling lists, and the row that both lists are made of.</summary>
 public static class TaskLayout
 {
-    private static readonly Vector2 Size = new(980, 1400);
+    private static readonly Vector2 Size = new(980, 1160);
     private const float ListWidth = 880;
-    private const float ListHeight = 1000;
+    private const float ListHeight = 760;
 
     public static void Register(Catalogue catalogue) => catalogue.AddLayout(MetaPopup.PrefabPath + Task.Name, Build);
 
     private static Node Build()
     {
         Node tasks = List("taskgroup");
+        tasks.AddChild(DailyPicture()).MoveToBack();
         Node achievements = List("achievementgroup").Hidden();
         Node tabs = Tabs(
             Tab("taskToggle", "@1177", isOn: true).Sized(330, 110).Badged(Dot("tasktips").Hidden()),
             Tab("achievementToggle", "@1178").Sized(330, 110).Badged(Dot("achievementtips").Hidden()))
             .Named("togglegroup");
         Node well = Picture("inset", ListWidth + 40, ListHeight + 40, "bg").At(0, -95).With(tasks, achievements);
-        Node popup = MetaLayout.Popup(Task.Name, "@1118", Size, tabs.At(0, 480), well);
+        Node popup = MetaLayout.Popup(Task.Name, "@1118", Size, tabs.At(0, 360), well);
         // The row clicks too, on its face and on its reward, which both claim.
         popup.With(ItemLayout.Row().Hidden()).AllClicking();
 
@@ -33,6 +34,22 @@ public static class TaskLayout
         for (int rank = 1; rank <= 6; rank++)
             shelf.Sprites[$"lv{rank}"] = TaskArt.MedalOf(rank);
         return popup;
+    }
+
+    /// <summary>
+    /// The day's few tasks fill only the top of their list; under them, behind the rows, the day's calendar stands in
+    /// its light, so that the page reads as whole.
+    /// </summary>
+    private static Node DailyPicture()
+    {
+        Node rays = Picture("rays", 560, 560, "rays").Sized(640, 300);
+        rays.Require<Image>().Opacity = 0.5f;
+        Node picture = Node.OnCanvas("daily", ListWidth, 300).Pinned(0.5f, 0).At(0, 160).With(
+            rays,
+            Icon("calendar", 210, "calendar").At(0, 6),
+            Icon("sparkle", 56, "sparkle1").At(-150, 70),
+            Icon("sparkle", 40, "sparkle2").At(160, 96));
+        return picture;
     }
 
     private static Node List(string name)

@@ -9,7 +9,10 @@ namespace Vexmoor.Content;
 /// </summary>
 internal static class TurntableLayout
 {
-    private const float WheelY = 150;
+    private const float WheelY = 110;
+
+    /// <summary>How far from the hub each prize's icon and name sit: where a level box fits its sector at every stop.</summary>
+    private const float FaceRadius = 262;
 
     /// <summary>Under the home screen's counters, which stay above every popup.</summary>
     private const float TitleY = 690;
@@ -28,9 +31,9 @@ internal static class TurntableLayout
             MetaPanel.CloseButton().At(440, TitleY),
             Wheel().At(0, WheelY),
             IconButton("looklist", "info", Tone.Quiet, 120).At(-400, WheelY - 400),
-            Label("", 48, 860, "freenumber").At(0, -340),
-            Label("", 42, 860, "time").Coloured(Palette.Gold).At(0, -410),
-            Row(DiamondButton(), VideoButton()).At(0, -580));
+            Label("", 48, 860, "freenumber").At(0, -390),
+            Label("", 42, 860, "time").Coloured(Palette.Gold).At(0, -455),
+            Row(DiamondButton(), VideoButton()).At(0, -615));
         Node mask = MetaPanel.Cover("mask");
         mask.IsActive = false;
         return wheel.With(group, mask).AllClicking();
@@ -48,8 +51,13 @@ internal static class TurntableLayout
     {
         const float size = WheelArt.Disc;
         Node disc = MetaArt.Picture("wheel-disc", size, size, "table");
+        var faces = new List<Node>();
         foreach (RewardType prize in Enum.GetValues<RewardType>())
-            disc.With(Sector(prize));
+        {
+            Node sector = Sector(prize);
+            disc.With(sector);
+            faces.Add(sector.Children[0]);
+        }
 
         Node pointer = MetaArt.Picture("wheel-pointer", 96, 136, "pointer");
         pointer.RequireRect().Pivot = new Vector2(0.5f, 1 - 40f / 136);
@@ -65,23 +73,27 @@ internal static class TurntableLayout
             MetaArt.Picture("wheel-hub", 180, 180, "hub"),
             pointer.At(0, size / 2 + 4));
         WheelShow show = assembly.Add<WheelShow>();
-        (show.Disc, show.Pointer, show.LightA, show.LightB) = (disc, pointer, light1, light2);
+        (show.Disc, show.Pointer, show.LightA, show.LightB, show.Faces) = (disc, pointer, light1, light2, faces);
         return assembly;
     }
 
-    /// <summary>The prize's icon and name, turned to face out from the hub.</summary>
+    /// <summary>
+    /// A spoke at the prize's angle that holds its icon and name out towards the rim; the wheel keeps that face level
+    /// as the disc turns, so the words read the right way up wherever the sector comes to rest.
+    /// </summary>
     private static Node Sector(RewardType prize)
     {
         int number = (int)prize + 1;
         float angle = -Turntable.SectorAngle(prize);
-        Node label = Label(NameOf(prize), 30, 230, number is 2 or 3 or 6 ? $"rewardText{number}" : NameOf(prize));
+        Node label = Label(NameOf(prize), 36, 200, number is 2 or 3 or 6 ? $"rewardText{number}" : NameOf(prize));
         label.Require<Label>().Wraps = true;
-        Node sector = Node.OnCanvas("sector" + number, 300, 360).With(
-            MetaArt.Icon(PrizeIcon(prize), 124, "reward" + number).At(0, -50),
-            label.Sized(230, 84).At(0, 75));
+        Node face = Node.OnCanvas("face", 200, 184).With(
+            MetaArt.Icon(PrizeIcon(prize), 100, "reward" + number).At(0, 44),
+            label.Sized(200, 100).At(0, -42));
+        face.LocalAngles = new Vector3(0, 0, -angle);
+        Node sector = Node.OnCanvas("sector" + number, 0, 0).With(face.At(0, FaceRadius));
         sector.LocalAngles = new Vector3(0, 0, angle);
-        float radians = float.DegreesToRadians(angle);
-        return sector.At(-200 * MathF.Sin(radians), 200 * MathF.Cos(radians));
+        return sector;
     }
 
     private static string NameOf(RewardType prize) => TurntableReward.Describe(prize).Name;

@@ -5,12 +5,12 @@ namespace Vexmoor.Content;
 /// <summary>The wheel's disc of six coloured sectors, its rim of bulbs in two sets, its hub and its pointer.</summary>
 internal static class WheelArt
 {
-    public const float Disc = 820;
+    public const float Disc = 900;
     public const int Bulbs = 16;
 
     private const float Centre = Disc / 2;
-    private const float Radius = 360;
-    private const float RimRadius = 392;
+    private const float Radius = 400;
+    private const float RimRadius = 432;
 
     /// <summary>The sectors' colours, counterclockwise from the one at the top.</summary>
     private static readonly Tone[] Sectors = [Tone.Coins, Tone.Go, Tone.Stop, Tone.Video, Tone.Diamonds, Tone.Quiet];

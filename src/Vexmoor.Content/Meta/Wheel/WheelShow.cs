@@ -28,6 +28,9 @@ public sealed class WheelShow : Component
 
     public Node? LightB { get; set; }
 
+    /// <summary>Each prize's icon and name, held level in the window whatever the disc's and its spoke's angle.</summary>
+    public IReadOnlyList<Node> Faces { get; set; } = [];
+
     protected override void OnLateStep()
     {
         if (Disc is null)
@@ -38,6 +41,8 @@ public sealed class WheelShow : Component
         _lastAngle = angle;
         Blink(isTurning);
         Tick(angle);
+        foreach (Node face in Faces)
+            face.LocalAngles = new Vector3(0, 0, -angle - (face.Parent?.LocalAngles.Z ?? 0));
     }
 
     private void Blink(bool isTurning)

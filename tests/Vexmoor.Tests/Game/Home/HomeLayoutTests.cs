@@ -94,5 +94,36 @@ public sealed class HomeLayoutTests : HomeWorld
         }
     }
 
+    [Fact]
+    public void The_prize_banner_and_the_toast_leave_the_side_buttons_names_and_the_start_button_in_sight()
+    {
+        UserData.maxgunkey.SetValue("1024", isAction: false);
+        Open();
+        Node[] kept = [.. new[] { "ChoseLevelbutton", "taskbutton", "luckydial", "timeprop" }
+            .Select(button => Screen.cc(button)!.Descendants().First(node => node.Get<Label>() is not null))
+            .Where(node => node.IsShown), Screen.cc("startbutton")!];
+        Assert.Equal(4, kept.Length);
+
+        HomeButtonEvent.AwardAni("@1097", "icon_03");
+        GameUIModule.Advance!.Tips.CommonTips(Common.GetString("@1086"));
+        bool toasted = false;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Frames();
+            Node? toast = UIModule.GetUIRoot()!.Find("Top/Tips/Root");
+            toasted |= toast?.IsShown ?? false;
+            foreach (Node cover in new[] { Screen.cc("turntableaward"), toast }.OfType<Node>().Where(node => node.IsShown))
+            {
+                foreach (Node node in kept)
+                    Assert.False(Meet(cover.RequireRect().OnScreen, node.RequireRect().OnScreen), $"{cover.Name} covers {node.Path} in frame {frame}.");
+            }
+        }
+
+        Assert.True(toasted);
+    }
+
+    private static bool Meet(Area one, Area other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+
     private Label LabelOf(string button) => Screen.cc(button)!.Descendants().First(node => node.Get<Label>() is not null).Require<Label>();
 }

@@ -29,6 +29,9 @@ public sealed class WheelScreenTests : MetaScreenTest
         Assert.Equal(_wheel.reward, prize.type);
         Assert.False(_wheel.mask.IsShown);
         Assert.Equal(UnderPointer(), prize.type);
+        Label[] names = [.. _wheel.table.GetAllBelow<Label>(includeInactive: true)];
+        Assert.Equal(6, names.Length);
+        Assert.All(names, name => Assert.True(Roll(name.Node) is < 0.5f or > 359.5f, $"\"{name.Text}\" is turned by {Roll(name.Node)} degrees."));
     }
 
     [Fact]
@@ -101,6 +104,15 @@ public sealed class WheelScreenTests : MetaScreenTest
         Frames();
         Assert.True(video.Require<Button>().IsInteractable);
         Assert.Equal("Recover Time 08 : 00 : 00", TextOf(Root, "time"));
+    }
+
+    /// <summary>How far the node is turned on the screen, in degrees from level, counterclockwise.</summary>
+    private static float Roll(Node node)
+    {
+        float roll = 0;
+        for (Node? turned = node; turned is not null; turned = turned.Parent)
+            roll += turned.LocalAngles.Z;
+        return (roll % 360 + 360) % 360;
     }
 
     /// <summary>The prize whose sector points straight up, where the pointer is.</summary>
