@@ -69,11 +69,15 @@ public static class Clips
     public static System.Threading.Tasks.Task Prepare(Catalogue catalogue) => System.Threading.Tasks.Task.Run(() =>
     {
         _ = catalogue.Find<SoundClip>(Folder + Tunes[0])?.Samples;
+
+        // The tune leaves behind its notes and scratch, tens of megabytes: handed back before the clips are made,
+        // they make room for the clips' own, in the background so that no frame waits for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Render(catalogue, [.. Names.Except(TitleOnly)]);
     });
 
     private static void Render(Catalogue catalogue, IEnumerable<string> names) =>
-        System.Threading.Tasks.Parallel.ForEach(names, name => _ = catalogue.Find<SoundClip>(Folder + name)?.Samples);
+        System.Threading.Tasks.Parallel.ForEach(names, Sound.Workers, name => _ = catalogue.Find<SoundClip>(Folder + name)?.Samples);
 
     private static void AddTune(Catalogue catalogue, string name, Section[] sections, float tempo)
     {

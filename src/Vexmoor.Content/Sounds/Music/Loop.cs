@@ -11,11 +11,12 @@ public sealed class Loop(int bars, float beatsPerMinute)
     private readonly List<(Instrument Instrument, float Hz, float Gate, double Beat, float Gain, float Pan)> _notes =
         [];
 
+    /// <summary>What is placed, in the order it was placed: summed only when a stretch of the loop is asked for.</summary>
+    private readonly List<(float[] Mono, int At, float Left, float Right)> _placed = [];
+
     public float Beat { get; } = 60 / beatsPerMinute;
 
     public int Frames { get; } = Sound.Samples(bars * 4 * 60 / beatsPerMinute);
-
-    public float[] Stereo { get; } = new float[Sound.Samples(bars * 4 * 60 / beatsPerMinute) * 2];
 
     /// <summary>The seconds after which the room has forgotten a sound.</summary>
     private const float Memory = 5;
@@ -23,8 +24,8 @@ public sealed class Loop(int bars, float beatsPerMinute)
     /// <summary>The seconds of the loop that one room hears at a time.</summary>
     private const float Echoed = 12;
 
-    /// <summary>The samples that one worker sums at a time.</summary>
-    private const int Stretch = 1 << 16;
+    /// <summary>The frames that one worker sums at a time.</summary>
+    private const int Stretch = 1 << 15;
 
     /// <summary>How much of this part goes to the room.</summary>
     public float Send { get; set; }
@@ -38,46 +39,81 @@ public sealed class Loop(int bars, float beatsPerMinute)
     /// <summary>Adds a mono sound from a beat on, from -1 (left) to 1 (right) with equal loudness.</summary>
     public void Place(float[] mono, double beat, float gain, float pan = 0)
     {
-        float angle = (pan + 1) * MathF.PI / 4, left = MathF.Cos(angle) * gain, right = MathF.Sin(angle) * gain;
-        int at = (int)Math.Round(beat * Beat * Sound.Rate) % Frames;
-        for (int i = 0, frame = at; i < mono.Length; i++, frame++)
+        float angle = (pan + 1) * MathF.PI / 4;
+        _placed.Add((mono, (int)Math.Round(beat * Beat * Sound.Rate) % Frames, MathF.Cos(angle) * gain,
+            MathF.Sin(angle) * gain));
+    }
+
+    /// <summary>The whole loop as placed so far, left and right in turn.</summary>
+    public float[] Stereo()
+    {
+        var stereo = new float[Frames * 2];
+        Sum(stereo, 0);
+        return stereo;
+    }
+
+    /// <summary>
+    /// Adds what is placed to a stretch of the loop from a frame on, left and right in turn: what runs past the end
+    /// rings on at the start.
+    /// </summary>
+    public void Sum(Span<float> stereo, int first)
+    {
+        int count = stereo.Length / 2;
+        foreach ((float[] mono, int at, float left, float right) in _placed)
         {
-            if (frame == Frames)
-                frame = 0;
-            Stereo[2 * frame] += mono[i] * left;
-            Stereo[2 * frame + 1] += mono[i] * right;
+            for (int lap = first; lap < at + mono.Length; lap += Frames)
+            {
+                int from = Math.Max(0, lap - at), to = Math.Min(mono.Length, lap + count - at);
+                for (int i = from, frame = at + from - lap; i < to; i++, frame++)
+                {
+                    stereo[2 * frame] += mono[i] * left;
+                    stereo[2 * frame + 1] += mono[i] * right;
+                }
+            }
         }
     }
 
-    /// <summary>Sums the parts, each with its share of a room around them all, as loud over the whole as asked.</summary>
+    /// <summary>
+    /// Sums the parts, each with its share of a room around them all, as loud over the whole as asked. The parts are
+    /// summed a stretch at a time, as the room comes to hear them: only the mix is ever held whole.
+    /// </summary>
     public static float[] Mix(IReadOnlyList<Loop> parts, float room, float loudness)
     {
         Perform(parts);
-        int length = parts[0].Stereo.Length;
-        float[] dry = new float[length], send = new float[length];
-        Parallel.For(0, (length + Stretch - 1) / Stretch, stretch =>
-        {
-            int end = Math.Min(length, (stretch + 1) * Stretch);
-            foreach (Loop part in parts)
-            {
-                for (int i = stretch * Stretch; i < end; i++)
-                {
-                    dry[i] += part.Stereo[i];
-                    send[i] += part.Stereo[i] * part.Send;
-                }
-            }
-        });
+        int frames = parts[0].Frames;
+        float[] dry = new float[frames * 2];
 
         // The room forgets within seconds, so hearing the few before a stretch is enough to start it where that
         // stretch begins: before the first, the last of the loop. So the stretches are heard in rooms of their own,
         // all at once.
-        int warm = Math.Min(length, Sound.Samples(Memory) * 2), heard = Math.Max(warm, Sound.Samples(Echoed) * 2);
-        Parallel.For(0, (length + heard - 1) / heard, piece =>
+        int warm = Math.Min(frames, Sound.Samples(Memory)), heard = Math.Max(warm, Sound.Samples(Echoed));
+        Parallel.For(0, (frames + heard - 1) / heard, Sound.Workers, piece =>
         {
-            int start = piece * heard, end = Math.Min(length, start + heard);
+            int start = piece * heard, end = Math.Min(frames, start + heard);
             var hall = new Room(room, damping: 0.25f);
-            hall.Process(start == 0 ? send.AsSpan(length - warm) : send.AsSpan(start - warm, warm), new float[warm], 1);
-            hall.Process(send.AsSpan(start, end - start), dry.AsSpan(start, end - start), 1);
+            float[] part = new float[2 * Stretch], send = new float[2 * Stretch], ignored = new float[2 * Stretch];
+            for (int from = start - warm, count; from < end; from += count)
+            {
+                count = Math.Min(Stretch, (from < start ? start : end) - from);
+                int first = (from + frames) % frames;
+                Span<float> toRoom = send.AsSpan(0, 2 * count);
+                Span<float> mixed = from < start ? ignored.AsSpan(0, 2 * count) : dry.AsSpan(2 * from, 2 * count);
+                toRoom.Clear();
+                mixed.Clear();
+                foreach (Loop loop in parts)
+                {
+                    Span<float> played = part.AsSpan(0, 2 * count);
+                    played.Clear();
+                    loop.Sum(played, first);
+                    for (int i = 0; i < played.Length; i++)
+                    {
+                        mixed[i] += played[i];
+                        toRoom[i] += played[i] * loop.Send;
+                    }
+                }
+
+                hall.Process(toRoom, mixed, 1);
+            }
         });
         Sound.Scale(dry, MathF.Pow(10, (float)(loudness - Loudness.Integrated(dry)) / 20));
         return dry;
@@ -92,13 +128,13 @@ public sealed class Loop(int bars, float beatsPerMinute)
         (Instrument, float, float)[] kinds = [.. parts.SelectMany(part => part._notes)
             .Select(note => (note.Instrument, note.Hz, note.Gate)).Distinct()];
         var made = new float[kinds.Length][];
-        Parallel.For(0, kinds.Length, i => made[i] = kinds[i].Item1(kinds[i].Item2, kinds[i].Item3));
+        Parallel.For(0, kinds.Length, Sound.Workers, i => made[i] = kinds[i].Item1(kinds[i].Item2, kinds[i].Item3));
         Dictionary<(Instrument, float, float), float[]> sounds = kinds.Zip(made).ToDictionary();
-        Parallel.ForEach(parts, part =>
+        foreach (Loop part in parts)
         {
             foreach (var note in part._notes)
                 part.Place(sounds[(note.Instrument, note.Hz, note.Gate)], note.Beat, note.Gain, note.Pan);
             part._notes.Clear();
-        });
+        }
     }
 }

@@ -14,6 +14,13 @@ public sealed class Sound(float seconds)
     /// <summary>The fades: in, too short to soften a strike; out, long enough to hide a tail cut off.</summary>
     public const int FadeIn = 64, FadeOut = 2646;
 
+    /// <summary>
+    /// The workers that make sounds: half the machine, so that sounds made while the game starts leave the rest to
+    /// the start, and fewer of them hold their buffers at once.
+    /// </summary>
+    public static System.Threading.Tasks.ParallelOptions Workers { get; } =
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
     public float[] Mono { get; } = new float[Samples(seconds)];
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * Rate);

@@ -39,7 +39,7 @@ public sealed class LoopTests
     {
         var loop = new Loop(bars: 1, beatsPerMinute: 120);
         loop.Place([1, 1, 1, 1], beat: 4 - 2 / (loop.Beat * Sound.Rate), gain: 1);
-        float[] left = [.. loop.Stereo.Where((_, i) => i % 2 == 0)];
+        float[] left = [.. loop.Stereo().Where((_, i) => i % 2 == 0)];
         float[] join = [.. left[^3..].Concat(left[..3]).Select(x => MathF.Round(x, 4))];
         Assert.Equal([0, 0.7071f, 0.7071f, 0.7071f, 0.7071f, 0], join);
     }
