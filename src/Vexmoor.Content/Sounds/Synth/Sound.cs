@@ -15,11 +15,11 @@ public sealed class Sound(float seconds)
     public const int FadeIn = 64, FadeOut = 2646;
 
     /// <summary>
-    /// The workers that make sounds: half the machine, so that sounds made while the game starts leave the rest to
+    /// The workers that make sounds: a quarter of the machine, so that sounds made while the game starts leave the rest to
     /// the start, and fewer of them hold their buffers at once.
     /// </summary>
     public static System.Threading.Tasks.ParallelOptions Workers { get; } =
-        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 4) };
 
     public float[] Mono { get; } = new float[Samples(seconds)];
 
