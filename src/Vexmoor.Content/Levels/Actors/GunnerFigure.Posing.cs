@@ -4,7 +4,7 @@ namespace Vexmoor.Content.Levels;
 public sealed partial class GunnerFigure
 {
     /// <summary>How far a kneeling gunner's hips drop.</summary>
-    private const float KneelDrop = 0.42f;
+    public const float KneelDrop = 0.42f;
 
     private void BuildBones(int chapter)
     {
