@@ -55,6 +55,21 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
         Assert.Equal(untrue, string.Join("; ", Sightlines.Untrue(ProvingGround.Manager.GetGunners())));
     }
 
+    /// <summary>An exposed charge whose blast sets off a second behind a wall, which downs the enemy.</summary>
+    private const string Fuse = "idea Fuse\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\nwall 2.2 0 1.5 size 0.25 0.833 1\ncharge 2.2 1 1.5\n"
+        + "wall 2.2 0 2.6 size 2 1.5 0.5\ncharge 2.2 0 3.4\nenemy 2.2 0 5 yaw 180 arms none\nsolution turn 15 fire\n";
+
+    [Theory]
+    [InlineData("size 2 1.5 0.5", true)]
+    [InlineData("size 2 0.3 0.5", false)]
+    public void A_charge_that_the_solution_needs_may_not_hide_behind_a_wall(string wall, bool isHidden)
+    {
+        LevelReport report = _ground.Prove(2, Fuse.Replace("size 2 1.5 0.5", wall, StringComparison.Ordinal));
+
+        Assert.False(report.Faults.Any(fault => fault.Contains("crowns", StringComparison.Ordinal)), string.Join("\n", report.Faults));
+        Assert.Equal(isHidden, report.Faults.Any(fault => fault.StartsWith("not so: what the solution needs is seen", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_bank_shot_counts_its_bounce()
     {
@@ -63,7 +78,7 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
             + "enemy 3 0 0.28 yaw -90 arms none\nenemy -3 0 0.28 yaw 90 arms none\nsolution fire\n";
         _ground.Write(2, Bank);
 
-        Assert.Equal(1, Bounces.Most(_ground.Proving, new Trial(2, "1001", ["fire"])));
+        Assert.Equal(1, SolutionWatch.Of(_ground.Proving, new Trial(2, "1001", ["fire"])).Bounces);
     }
 
     /// <summary>A pile of logs rolls over a row of two.</summary>

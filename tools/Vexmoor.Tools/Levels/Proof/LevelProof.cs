@@ -42,9 +42,11 @@ internal sealed class LevelProof(ProvingGround ground, int level, string gun, IR
         (int wins, IReadOnlyList<int> winning) = PoseSweep.Run(ground, level, gun);
         if (level >= FirstPuzzle && wins * 10 > PoseSweep.Poses)
             _faults.Add($"not so: at most one pose in ten wins; {wins} of {PoseSweep.Poses} do, turns {Ranges(winning)}");
+        var watched = new SolutionWatch(0, new HashSet<(string, Vector3)>());
         try
         {
-            _faults.AddRange(InView.Faults(ground, level, gun));
+            watched = SolutionWatch.Of(ground, own);
+            _faults.AddRange(InView.Faults(ground, level, gun, watched.Needed));
         }
         catch (LevelFault fault)
         {
@@ -58,9 +60,8 @@ internal sealed class LevelProof(ProvingGround ground, int level, string gun, IR
                 + $"\n      found: {unseen} such lines, as: {string.Join("; ", untrue)}");
         }
 
-        int bounces = Bounces.Most(ground, own);
         _faults.AddRange(ground.TakeExceptions().Select(exception => "the game threw: " + exception.Split('\n')[0]));
-        return new LevelReport(level, _faults, window, (double)wins / PoseSweep.Poses) { Unseen = unseen, Bounces = bounces };
+        return new LevelReport(level, _faults, window, (double)wins / PoseSweep.Poses) { Unseen = unseen, Bounces = watched.Bounces };
     }
 
     private void Expect(string what, Trial trial, Func<Outcome, bool> holds, bool alone = false)
