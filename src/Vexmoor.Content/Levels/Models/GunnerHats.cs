@@ -11,10 +11,10 @@ internal static partial class GunnerHats
     /// </summary>
     private static Mesh WithBand(Mesh hat, Color color)
     {
-        float kneelingTop = GunnerRig.Height - 0.1f - GunnerFigure.KneelDrop;
+        float kneelingTop = GunnerRig.Height - 0.1f - GunnerAnimator.KneelDrop;
         float over = GunnerRig.MuzzleHeight - (kneelingTop - GunnerTemplates.HullRadius);
         float radius = MathF.Sqrt(GunnerTemplates.HullRadius * GunnerTemplates.HullRadius - over * over);
-        float at = GunnerRig.MuzzleHeight + GunnerFigure.KneelDrop - GunnerRig.Find("Hat").Joint.Y;
+        float at = GunnerRig.MuzzleHeight + GunnerAnimator.KneelDrop - GunnerRig.Find("Hat").Joint.Y;
         return new MeshBuilder().Add(hat).Cylinder(radius, 2 * at, color, 20).At(0, at, 0).Build();
     }
 
