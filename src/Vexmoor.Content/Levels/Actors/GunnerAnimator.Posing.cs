@@ -13,7 +13,10 @@ public sealed partial class GunnerAnimator
         foreach (Bone bone in GunnerRig.Bones)
         {
             var part = new Node(bone.Name);
-            part.Add(new MeshView { Mesh = Assets.Load<Mesh>(LevelModels.GunnerPath(chapter, Side, bone.Part)) });
+            string path = bone.Part == GunnerPart.Hat && _kneels
+                ? LevelModels.KneelingHatPath(chapter, Side)
+                : LevelModels.GunnerPath(chapter, Side, bone.Part);
+            part.Add(new MeshView { Mesh = Assets.Load<Mesh>(path) });
             figure.AddChild(part);
             _bones.Add(part);
         }

@@ -3,19 +3,20 @@ namespace Vexmoor.Content.Levels;
 /// <summary>The hats, with the brim at the origin. Their outlines differ so that a side reads even without colour.</summary>
 internal static partial class GunnerHats
 {
-    public static Mesh Build(Dress dress) => WithBand(Shape(dress), dress.HatBand);
+    public static Mesh Build(Dress dress) => Shape(dress);
 
     /// <summary>
-    /// A round band at the foot of the crown. A standing gunner's shots pass a kneeling one just there, where the hull
-    /// that stops them rounds off at its top, so the band is as wide as the hull at that height.
+    /// A kneeling gunner's hat, with a round band at the foot of its crown. A standing gunner's shots pass a kneeling
+    /// one just there, where the hull that stops them rounds off at its top, so the band is as wide as the hull at
+    /// that height.
     /// </summary>
-    private static Mesh WithBand(Mesh hat, Color color)
+    public static Mesh Kneeling(Dress dress)
     {
         float kneelingTop = GunnerRig.Height - 0.1f - GunnerAnimator.KneelDrop;
         float over = GunnerRig.MuzzleHeight - (kneelingTop - GunnerTemplates.HullRadius);
         float radius = MathF.Sqrt(GunnerTemplates.HullRadius * GunnerTemplates.HullRadius - over * over);
         float at = GunnerRig.MuzzleHeight + GunnerAnimator.KneelDrop - GunnerRig.Find("Hat").Joint.Y;
-        return new MeshBuilder().Add(hat).Cylinder(radius, 2 * at, color, 20).At(0, at, 0).Build();
+        return new MeshBuilder().Add(Shape(dress)).Cylinder(radius, 2 * at, dress.HatBand, 20).At(0, at, 0).Build();
     }
 
     private static Mesh Shape(Dress dress) => dress.Hat switch
