@@ -4,7 +4,7 @@ namespace Vexmoor.Content.Levels;
 public sealed partial class GunnerAnimator
 {
     /// <summary>How far a kneeling gunner's hips drop.</summary>
-    private const float KneelDrop = 0.42f;
+    public const float KneelDrop = 0.42f;
 
     private void BuildBones(int chapter)
     {
@@ -13,7 +13,10 @@ public sealed partial class GunnerAnimator
         foreach (Bone bone in GunnerRig.Bones)
         {
             var part = new Node(bone.Name);
-            part.Add(new MeshView { Mesh = Assets.Load<Mesh>(LevelModels.GunnerPath(chapter, Side, bone.Part)) });
+            string path = bone.Part == GunnerPart.Hat && _kneels
+                ? LevelModels.KneelingHatPath(chapter, Side)
+                : LevelModels.GunnerPath(chapter, Side, bone.Part);
+            part.Add(new MeshView { Mesh = Assets.Load<Mesh>(path) });
             figure.AddChild(part);
             _bones.Add(part);
         }
