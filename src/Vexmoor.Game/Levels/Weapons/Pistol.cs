@@ -24,6 +24,10 @@ public sealed class Pistol : Gun
         Dot?.IsActive = false;
     }
 
+    public Pistol() => Traces = [_trace];
+
+    public override IReadOnlyList<AimTrace> Traces { get; }
+
     public override bool IsAimingGunner() => _isAimingGunner;
 
     public override void Fire()

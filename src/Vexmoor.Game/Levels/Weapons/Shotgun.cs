@@ -12,6 +12,8 @@ public sealed class Shotgun : Gun
 
     public LineView?[] Lines { get; set; } = [null, null, null];
 
+    public override IReadOnlyList<AimTrace> Traces => _traces;
+
     public override void Fire()
     {
         if (IsDisabled)

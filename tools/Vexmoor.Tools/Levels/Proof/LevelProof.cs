@@ -51,8 +51,16 @@ internal sealed class LevelProof(ProvingGround ground, int level, string gun, IR
             _faults.Add($"not so: in view\n      expected: {fault.Expected}\n      found:    {fault.Found}");
         }
 
+        (int unseen, IReadOnlyList<string> untrue) = Sightlines.Sweep(ground, level, gun);
+        if (unseen > 0)
+        {
+            _faults.Add($"not so: seen as it is, no line crossing a gunner without hitting him or hitting him without crossing him"
+                + $"\n      found: {unseen} such lines, as: {string.Join("; ", untrue)}");
+        }
+
+        int bounces = Bounces.Most(ground, own);
         _faults.AddRange(ground.TakeExceptions().Select(exception => "the game threw: " + exception.Split('\n')[0]));
-        return new LevelReport(level, _faults, window, (double)wins / PoseSweep.Poses);
+        return new LevelReport(level, _faults, window, (double)wins / PoseSweep.Poses) { Unseen = unseen, Bounces = bounces };
     }
 
     private void Expect(string what, Trial trial, Func<Outcome, bool> holds, bool alone = false)
