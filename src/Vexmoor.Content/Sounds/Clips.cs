@@ -40,18 +40,36 @@ public static class Clips
         ("cheer", 1.8f, Jingles.Cheer),
     ];
 
+    /// <summary>The looping tunes: the home's and the title's.</summary>
+    public static IReadOnlyList<string> Tunes { get; } = ["bg", "bg1"];
+
+    /// <summary>Every clip's name, the effects first and then the tunes.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. Recipes.Select(recipe => recipe.Name), .. Tunes];
+
+    public static bool IsTune(string name) => Tunes.Contains(name);
+
     public static void Register(Catalogue catalogue)
     {
         foreach ((string name, float seconds, Func<Sound, float[]> recipe) in Recipes)
             catalogue.Add(Folder + name, () => new SoundClip(name, seconds, () => recipe(new Sound(seconds))));
-        AddTune(catalogue, "bg", Tunes.Home, Tunes.HomeTempo);
-        AddTune(catalogue, "bg1", Tunes.Title, Tunes.TitleTempo);
+        AddTune(catalogue, "bg", Sounds.Tunes.Home, Sounds.Tunes.HomeTempo);
+        AddTune(catalogue, "bg1", Sounds.Tunes.Title, Sounds.Tunes.TitleTempo);
     }
 
     /// <summary>Renders every clip that is not yet made, all at once, so that no first play waits for one.</summary>
     public static void RenderAll(Catalogue catalogue) => System.Threading.Tasks.Parallel.ForEach(
         catalogue.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)),
         path => _ = catalogue.Find<SoundClip>(path)?.Samples);
+
+    /// <summary>
+    /// Renders every clip on workers while the game starts, the home tune first, since the loading screen starts
+    /// it: by the time the cover lifts, nothing the player does waits for its sound to be made.
+    /// </summary>
+    public static System.Threading.Tasks.Task Prepare(Catalogue catalogue) => System.Threading.Tasks.Task.Run(() =>
+    {
+        _ = catalogue.Find<SoundClip>(Folder + Tunes[0])?.Samples;
+        RenderAll(catalogue);
+    });
 
     private static void AddTune(Catalogue catalogue, string name, Section[] sections, float tempo)
     {

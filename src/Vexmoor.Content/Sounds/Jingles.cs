@@ -35,17 +35,17 @@ internal static class Jingles
         .Tune("e4:1 g4:1 c5:1 e5:2 c5:1 e5:4", 0.11f, Brass, 0.3f)
         .Tune(".:6 c4:5", 0.11f, Pad, 0.6f)
         .Ring("c6 e6 g6 c7", 0.06f, 0.8f, 0.35f, [1, 2.76f], at: 0.66f)
-        .Stereo(0.75f, room: 0.5f, wet: 0.5f);
+        .Stereo(Balance.Jingle, room: 0.5f, wet: 0.5f);
 
     public static float[] Lose(Sound s) => s
         .Tune("g4:2 f#4:2 f4:2 e4:7", 0.16f, Reed, 0.6f)
         .Tune("c4:6 b3:7", 0.16f, Pad, 0.4f)
-        .Stereo(0.55f, room: 0.4f, wet: 0.4f);
+        .Stereo(Balance.Jingle, room: 0.4f, wet: 0.4f);
 
     public static float[] Title(Sound s) => s
         .Tune("c4:8", 0.2f, Pad, 0.4f).Tune("g4:8", 0.2f, Pad, 0.3f).Tune("e5:8", 0.2f, Pad, 0.25f)
         .Ring("c5 g5 c6 e6 g6", 0.12f, 1.4f, 0.45f, [1, 2.76f, 5.4f])
-        .Stereo(0.7f, room: 0.8f, wet: 0.7f);
+        .Stereo(Balance.Jingle, room: 0.8f, wet: 0.7f);
 
     /// <summary>A little crowd: voices whooping up through a vowel, over scattered claps.</summary>
     public static float[] Cheer(Sound s)
@@ -61,6 +61,6 @@ internal static class Jingles
         for (int clap = 0; clap < 22; clap++)
             s.Add(Layers.Hiss(Envelope.Hit(0.001f, 0.04f), 80 + clap).Filter(Pass.Band, 1600, q: 1.4f), 0.5f,
                 dice.NextSingle() * 1.1f);
-        return s.Stereo(0.7f, room: 0.5f, wet: 0.5f);
+        return s.Stereo(Balance.Jingle, room: 0.5f, wet: 0.5f);
     }
 }

@@ -13,15 +13,24 @@ public sealed class Mixer(IJournal? journal = null) : ISpeakers
     /// <summary>Sounds heard at once; a sound that finds every voice busy is not heard.</summary>
     public const int Voices = 48;
 
+    /// <summary>What every sound is multiplied by on its way into the sum.</summary>
+    public const float Gain = 1;
+
+    /// <summary>The highest a sample of the sum may go.</summary>
+    public const float Ceiling = 0.9f;
+
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly Voice[] _voices = [.. Enumerable.Range(0, Voices).Select(_ => new Voice())];
-    private readonly Limiter _limiter = new();
+    private readonly Limiter _limiter = new(Ceiling);
 
     /// <summary>Any thread. A clip not yet made is made on a worker, and its sound starts when it is ready.</summary>
     public void Play(Playback playback)
     {
         if (!playback.Clip.IsRendered)
+        {
+            journal?.Write(Severity.Info, $"The clip {playback.Clip.Name} was not made before it was first played.");
             ThreadPool.QueueUserWorkItem(Make, playback.Clip, preferLocal: false);
+        }
         _arrivals.Enqueue(playback);
     }
 
@@ -43,6 +52,8 @@ public sealed class Mixer(IJournal? journal = null) : ISpeakers
                 voice.MixInto(output);
         }
 
+        for (int i = 0; i < output.Length; i++)
+            output[i] *= Gain;
         _limiter.Process(output);
     }
 

@@ -56,11 +56,17 @@ public sealed class GameRun : IDisposable
                 // Makes its drawing context only when a camera is first photographed.
                 Photographer = new OffscreenPhotographer(),
             };
+            Host equipped = equip(host);
+
+            // Only a game that is heard makes all its sounds ahead, first of all, since the loading screen starts
+            // the tune; the headless runs make each when it is first played.
+            if (equipped.Speakers is SdlSpeakers { IsOpen: true })
+                _ = Content.Sounds.Clips.Prepare(host.Catalogue);
             Game.PlatformSettings.Current = ForTheGame(parts.Settings);
             Game.GamePlayConst.IsCompoundVersion = !parts.Settings.Standalone;
             _ = host.Catalogue.Prepare(Content.GameContent.ModelPaths(host.Catalogue));
             Physics.Rehearse();
-            var world = new World(equip(host));
+            var world = new World(equipped);
             Game.Common.StorePage = parts.Settings.StoreUrl?.AbsoluteUri ?? "";
             Scene.Load(options.Scene ?? Content.GameContent.FirstScene);
             return new GameRun(world, parts);

@@ -13,7 +13,7 @@ public sealed class WheelShow : Component
     private const float Sector = 60;
 
     /// <summary>The table has no row for the pegs; this one plays their clip under the sound switch as the rows do.</summary>
-    private static readonly Game.SoundTemplate TickSound = new() { key = "Common:tick", Name = "tick", Volume = 0.5f };
+    private static readonly Game.SoundTemplate TickSound = new() { key = "Common:tick", Name = "tick" };
 
     private float _lastAngle;
     private float _blinkFor;

@@ -17,7 +17,11 @@ public sealed class Loop(int bars, float beatsPerMinute)
 
     public float[] Stereo { get; } = new float[Sound.Samples(bars * 4 * 60 / beatsPerMinute) * 2];
 
+    /// <summary>The seconds after which the room has forgotten a sound.</summary>
     private const float Memory = 5;
+
+    /// <summary>The seconds of the loop that one room hears at a time.</summary>
+    private const float Echoed = 12;
 
     /// <summary>The samples that one worker sums at a time.</summary>
     private const int Stretch = 1 << 16;
@@ -45,8 +49,8 @@ public sealed class Loop(int bars, float beatsPerMinute)
         }
     }
 
-    /// <summary>Sums the parts, each with its share of a room around them all, to the peak asked for.</summary>
-    public static float[] Mix(IReadOnlyList<Loop> parts, float room, float peak)
+    /// <summary>Sums the parts, each with its share of a room around them all, as loud over the whole as asked.</summary>
+    public static float[] Mix(IReadOnlyList<Loop> parts, float room, float loudness)
     {
         Perform(parts);
         int length = parts[0].Stereo.Length;
@@ -64,12 +68,18 @@ public sealed class Loop(int bars, float beatsPerMinute)
             }
         });
 
-        // The room forgets within seconds, so hearing the last few of the loop is enough to start it where it ends.
-        var hall = new Room(room, damping: 0.5f);
-        int warm = Math.Min(length, Sound.Samples(Memory) * 2);
-        hall.Process(send[^warm..], new float[warm], 1);
-        hall.Process(send, dry, 1);
-        Sound.Normalise(dry, peak);
+        // The room forgets within seconds, so hearing the few before a stretch is enough to start it where that
+        // stretch begins: before the first, the last of the loop. So the stretches are heard in rooms of their own,
+        // all at once.
+        int warm = Math.Min(length, Sound.Samples(Memory) * 2), heard = Math.Max(warm, Sound.Samples(Echoed) * 2);
+        Parallel.For(0, (length + heard - 1) / heard, piece =>
+        {
+            int start = piece * heard, end = Math.Min(length, start + heard);
+            var hall = new Room(room, damping: 0.25f);
+            hall.Process(start == 0 ? send.AsSpan(length - warm) : send.AsSpan(start - warm, warm), new float[warm], 1);
+            hall.Process(send.AsSpan(start, end - start), dry.AsSpan(start, end - start), 1);
+        });
+        Sound.Scale(dry, MathF.Pow(10, (float)(loudness - Loudness.Integrated(dry)) / 20));
         return dry;
     }
 

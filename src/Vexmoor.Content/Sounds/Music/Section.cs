@@ -24,6 +24,9 @@ public sealed record Section(string[] Chords, string[] Melody, string Bass, Groo
 
     public float PadGain { get; init; } = 1;
 
+    /// <summary>How loud the whole band plays the section, so that sections rise and fall against each other.</summary>
+    public float Level { get; init; } = 1;
+
     public int Bars => Chords.Length;
 
     /// <summary>The chord sounding at an eighth of a bar.</summary>

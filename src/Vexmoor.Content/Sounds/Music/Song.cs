@@ -3,9 +3,6 @@ namespace Vexmoor.Content.Sounds;
 /// <summary>Plays the sections through the band, each part in a loop of its own, and mixes the parts.</summary>
 public static class Song
 {
-    /// <summary>The music's peak: far enough under the effects' that a shot is always heard over it.</summary>
-    public const float Peak = 0.3f;
-
     public static float[] Render(IReadOnlyList<Section> sections, float beatsPerMinute)
     {
         int bars = sections.Sum(section => section.Bars);
@@ -22,7 +19,7 @@ public static class Song
             }
         }
 
-        return Loop.Mix(parts, room: 0.6f, Peak);
+        return Loop.Mix(parts, room: 0.6f, Balance.Tune);
     }
 
     private static void Melody(Loop loop, Section section, int bar, int beat)
@@ -31,7 +28,7 @@ public static class Song
         {
             float gate = length * loop.Beat / 2 * 0.9f;
             float hz = Pitch.Hz(Pitch.Key(note) + section.Transpose);
-            loop.Play(section.Lead, hz, gate, beat + at / 2.0, 0.42f * section.LeadGain, 0.1f);
+            loop.Play(section.Lead, hz, gate, beat + at / 2.0, 0.42f * section.LeadGain * section.Level, 0.1f);
         }
     }
 
@@ -44,7 +41,7 @@ public static class Song
             int[] tones = Chord.Parse(names[c]).Voicing();
             double at = beat + c * 4.0 / names.Length;
             for (int t = 0; t < tones.Length; t++)
-                loop.Play(Band.Pad, Pitch.Hz(tones[t]), gate, at, 0.07f * section.PadGain, t % 2 == 0 ? -0.5f : 0.5f);
+                loop.Play(Band.Pad, Pitch.Hz(tones[t]), gate, at, 0.07f * section.PadGain * section.Level, t % 2 == 0 ? -0.5f : 0.5f);
         }
     }
 
@@ -53,7 +50,8 @@ public static class Song
         foreach ((string step, int at, int length) in Section.Notes(section.Bass))
         {
             int key = section.ChordAt(bar, at).Bass(step[0]);
-            loop.Play(Band.Bass, Pitch.Hz(key), length * loop.Beat / 2 * 0.85f, beat + at / 2.0, 0.3f);
+            loop.Play(Band.Bass, Pitch.Hz(key), length * loop.Beat / 2 * 0.85f, beat + at / 2.0,
+                0.3f * section.Level);
         }
     }
 
@@ -68,7 +66,7 @@ public static class Song
             int key = tones[sixteenth % tones.Length] + 12 * (1 + sixteenth / 8 % 2);
             float accent = sixteenth % 4 == 0 ? 1 : 0.7f;
             float pan = sixteenth % 2 == 0 ? -0.6f : 0.6f;
-            loop.Play(Band.Pluck, Pitch.Hz(key), 0.1f, beat + sixteenth / 4.0, 0.12f * accent, pan);
+            loop.Play(Band.Pluck, Pitch.Hz(key), 0.1f, beat + sixteenth / 4.0, 0.3f * accent * section.Level, pan);
         }
     }
 
@@ -77,10 +75,11 @@ public static class Song
         Groove groove = section.Drums;
         bool isLast = bar == section.Bars - 1 && groove.Fill.Length > 0;
         var hand = new Random(beat);
-        Strike(loop, groove.Kick, Kit.Kick, beat, 0.4f, 0, hand);
-        Strike(loop, isLast ? groove.Fill : groove.Snare, Kit.Snare, beat, 0.3f, 0.1f, hand);
-        Strike(loop, groove.Hat, Kit.Hat, beat, 0.4f, 0.35f, hand);
-        Strike(loop, groove.Shaker, Kit.Shaker, beat, 0.14f, -0.4f, hand);
+        float level = section.Level;
+        Strike(loop, groove.Kick, Kit.Kick, beat, 0.4f * level, 0, hand);
+        Strike(loop, isLast ? groove.Fill : groove.Snare, Kit.Snare, beat, 0.3f * level, 0.1f, hand);
+        Strike(loop, groove.Hat, Kit.Hat, beat, 0.4f * level, 0.35f, hand);
+        Strike(loop, groove.Shaker, Kit.Shaker, beat, 0.14f * level, -0.4f, hand);
     }
 
     /// <summary>Strikes a drum to its pattern, each stroke a little louder or softer, as a hand plays.</summary>

@@ -2,11 +2,14 @@ namespace Vexmoor.Content.Sounds;
 
 /// <summary>
 /// A clip being made: layers are added to a mono take of fixed length, which is finished into the stage's stereo,
-/// scaled to a chosen peak and faded at both ends so that it never clips and never clicks.
+/// made as loud as asked and faded at both ends so that it never clips and never clicks.
 /// </summary>
 public sealed class Sound(float seconds)
 {
     public const int Rate = SoundClip.SampleRate;
+
+    /// <summary>The highest a clip goes, which leaves the tune and a second sound room in the mix.</summary>
+    public const float Ceiling = 0.8f;
 
     /// <summary>The fades: in, too short to soften a strike; out, long enough to hide a tail cut off.</summary>
     public const int FadeIn = 64, FadeOut = 2646;
@@ -33,18 +36,38 @@ public sealed class Sound(float seconds)
         return this;
     }
 
-    /// <summary>Left and right in turn, through an optional room, at the peak asked for.</summary>
+    /// <summary>Left and right in turn, through an optional room, as loud as asked.</summary>
     /// <remarks>What lies under hearing is taken out first, since it would only spend the headroom.</remarks>
-    public float[] Stereo(float peak, float room = 0, float wet = 0) =>
-        Finish(Spread(OnePole.Run(Mono, 20, high: true)), peak, room, wet);
+    public float[] Stereo(float loudness, float room = 0, float wet = 0) =>
+        Finish(Spread(OnePole.Run(Mono, 20, high: true)), loudness, room, wet);
 
-    public static float[] Finish(float[] stereo, float peak, float room = 0, float wet = 0)
+    public static float[] Finish(float[] stereo, float loudness, float room = 0, float wet = 0)
     {
         if (wet > 0)
             new Room(room).Process((float[])stereo.Clone(), stereo, wet);
         FadeEnds(stereo);
-        Normalise(stereo, peak);
+        Level(stereo, loudness);
         return stereo;
+    }
+
+    /// <summary>
+    /// Scales the sound so that its loudest 400 ms measure the loudness asked for, in LUFS. Where that would take a
+    /// crack past the ceiling, the crack is limited and the whole raised again, until both hold.
+    /// </summary>
+    public static void Level(float[] stereo, float loudness)
+    {
+        for (int pass = 0; pass < 10; pass++)
+        {
+            double heard = Loudness.Momentary(stereo);
+            if (heard <= Loudness.Silence || Math.Abs(heard - loudness) < 0.05)
+                break;
+
+            Scale(stereo, MathF.Pow(10, (float)(loudness - heard) / 20));
+            Limiter.Apply(stereo, Ceiling);
+        }
+
+        if (stereo.Max(MathF.Abs) > Ceiling)
+            Limiter.Apply(stereo, Ceiling);
     }
 
     public static float[] Spread(float[] mono)
@@ -55,17 +78,10 @@ public sealed class Sound(float seconds)
         return stereo;
     }
 
-    public static void Normalise(float[] samples, float peak)
+    public static void Scale(float[] samples, float gain)
     {
-        float loudest = 0;
-        foreach (float sample in samples)
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
-        if (loudest <= 0)
-            return;
-
-        float scale = peak / loudest;
         for (int i = 0; i < samples.Length; i++)
-            samples[i] *= scale;
+            samples[i] *= gain;
     }
 
     private static void FadeEnds(float[] stereo)

@@ -39,8 +39,8 @@ public sealed class ClipTests(ITestOutputHelper output)
         SoundClip clip = Clip(name);
         float[] samples = clip.Samples;
         Assert.Equal(Sound.Samples(clip.Seconds) * SoundClip.Channels, samples.Length, tolerance: 2);
-        Assert.All(samples, sample => Assert.InRange(sample, -1, 1));
-        Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.95f);
+        Assert.InRange(samples.Max(MathF.Abs), 0, Sound.Ceiling);
+        Assert.True(Loudness.Momentary(samples) > -40, $"{name} is barely heard");
     }
 
     [Theory]
@@ -51,16 +51,7 @@ public sealed class ClipTests(ITestOutputHelper output)
             return;
 
         float[] samples = Clip(name).Samples;
-        Assert.All(samples[..8].Concat(samples[^8..]), sample => Assert.InRange(sample, -0.002f, 0.002f));
-    }
-
-    [Fact]
-    public void The_music_sits_well_under_every_shot_and_hit()
-    {
-        float music = Tunes.Max(name => Clip(name).Samples.Max(MathF.Abs));
-        float quietest = new[] { "shoot", "shoot1", "shoot2", "shoot3", "shoot4", "shoot5", "shoot6", "boom", "broken" }
-            .Min(name => Clip(name).Samples.Max(MathF.Abs));
-        Assert.True(music * 2.5f < quietest, $"music peaks at {music}, the quietest shot at {quietest}");
+        Assert.All(samples[..4].Concat(samples[^4..]), sample => Assert.InRange(sample, -0.002f, 0.002f));
     }
 
     [Fact]

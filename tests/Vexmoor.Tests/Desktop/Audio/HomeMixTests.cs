@@ -46,8 +46,9 @@ public sealed class HomeMixTests : IDisposable
         Assert.Contains("success", _speakers.Effects);
         Assert.InRange(Rms(_music.ToArray()), 0.02f, 0.5f);
         Assert.InRange(Rms(effects), 0.002f, 1);
-        Assert.All(heard, sample => Assert.InRange(sample, -Limiter.Ceiling, Limiter.Ceiling));
-        Assert.True(effects.Max(MathF.Abs) > _music.Max(MathF.Abs), "the loudest effect is under the tune");
+        Assert.All(heard, sample => Assert.InRange(sample, -Mixer.Ceiling, Mixer.Ceiling));
+        double tune = Loudness.Integrated([.. _music]), effect = Loudness.Momentary(effects);
+        Assert.True(effect >= tune + 10, $"the loudest effect is {effect:0.0} LUFS over a tune of {tune:0.0}");
     }
 
     private GameRun Start() => GameRun.Start(

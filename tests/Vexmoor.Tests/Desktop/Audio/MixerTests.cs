@@ -3,6 +3,7 @@ using Vexmoor.Desktop;
 
 namespace Vexmoor.Tests.Desktop.Audio;
 
+/// <summary>The sum comes out of the mixer <see cref="Limiter.Delay"/> frames after the sounds go in.</summary>
 public sealed class MixerTests : WorldTest
 {
     private readonly Mixer _mixer;
@@ -52,7 +53,7 @@ public sealed class MixerTests : WorldTest
         source.Pitch = pitch;
         source.Play();
         float[] mixed = Mix(2000);
-        Assert.Equal(1999 * pitch / 44100f, mixed[^2], tolerance: 1e-5f);
+        Assert.Equal((1999 - Limiter.Delay) * pitch / 44100f, mixed[^2], tolerance: 1e-5f);
         Assert.Equal(pitch / 44100f, mixed[^2] - mixed[^4], tolerance: 1e-6f);
     }
 
@@ -62,7 +63,7 @@ public sealed class MixerTests : WorldTest
         SoundSource source = Source(Level(0.5f), loops: true);
         Mix(500);
         source.Stop();
-        float[] stopping = Mix(300);
+        float[] stopping = Mix(300 + Limiter.Delay);
         AssertGentle(stopping);
         Assert.Equal(0, stopping[^1]);
         Assert.Equal(0, _mixer.Playing);
@@ -74,7 +75,7 @@ public sealed class MixerTests : WorldTest
         SoundSource delayed = Source(Level(0.5f), play: false);
         delayed.Play(delay: 0.01f);
         float[] mixed = Mix(600);
-        Assert.Equal(0, mixed[2 * 440]);
+        Assert.Equal(0, mixed[2 * (440 + Limiter.Delay)]);
         Assert.True(mixed[2 * 599] > 0);
     }
 
@@ -103,7 +104,7 @@ public sealed class MixerTests : WorldTest
         Assert.All(Mix(100), sample => Assert.Equal(0, sample));
         ready.Set();
         Assert.True(SpinWait.SpinUntil(() => clip.IsRendered, TimeSpan.FromSeconds(5)));
-        Assert.Equal(199 / 44100f, Mix(200)[2 * 199], tolerance: 1e-6f);
+        Assert.Equal((199 - Limiter.Delay) / 44100f, Mix(200)[2 * 199], tolerance: 1e-6f);
     }
 
     [Fact]
@@ -132,7 +133,7 @@ public sealed class MixerTests : WorldTest
         var buffer = new float[1024];
         _mixer.Mix(buffer);
         Assert.Equal(0, BytesAllocatedBy(() => _mixer.Mix(buffer)));
-        Assert.All(buffer, sample => Assert.InRange(sample, -Limiter.Ceiling, Limiter.Ceiling));
+        Assert.All(buffer, sample => Assert.InRange(sample, -Mixer.Ceiling, Mixer.Ceiling));
     }
 
     private SoundSource Source(SoundClip clip, float volume = 1, bool loops = false, bool play = true)
