@@ -6,6 +6,12 @@ namespace Vexmoor.Content.Levels;
 /// </summary>
 public static class GunnerMeshes
 {
+    /// <summary>The round body's radius: that of the hull that shots meet.</summary>
+    public const float BodyRadius = GunnerTemplates.HullRadius;
+
+    /// <summary>Enough sides that the round body strays from a circle by less than a line is wide.</summary>
+    private const int RoundSides = 20;
+
     public static Mesh Build(Outfit outfit, GunnerSide side, GunnerPart part)
     {
         Dress dress = outfit.For(side);
@@ -22,23 +28,30 @@ public static class GunnerMeshes
         };
     }
 
+    /// <summary>
+    /// A round body, and round it at the height where the guns are held a thick rolled collar: both as wide as the
+    /// hull that shots meet, so that a line is seen to reach a gunner just where it stops on him, whichever way he
+    /// turns. A kneeling gunner's guns are held at the height of a standing one's chest.
+    /// </summary>
     private static Mesh Torso(Dress dress, GunnerSide side)
     {
         Color shirt = LevelColors.Shirt(side);
         float top = GunnerRig.NeckHeight - GunnerRig.HipHeight;
+        float front = BodyRadius - 0.01f;
         var builder = new MeshBuilder()
-            .Box(0.6f, top - 0.12f, 0.38f, shirt, 0.1f).Smooth().At(0, top / 2 + 0.04f, 0)
-            .Box(0.58f, 0.22f, 0.36f, dress.Trousers, 0.07f).Smooth().At(0, 0.02f, 0)
-            .Beam(0.4f, 0.08f, 0.62f, LevelColors.Leather, 0.02f).Turn(0, 90, 0).At(0, 0.16f, 0)
-            .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, 0.2f)
-            .Cylinder(0.12f, 0.08f, LevelColors.Skin, 8).At(0, top - 0.04f, 0);
+            .Cylinder(BodyRadius, top - 0.08f, shirt, RoundSides, 0.09f).Smooth().At(0, top / 2 + 0.02f, 0)
+            .Cylinder(BodyRadius - 0.01f, 0.22f, dress.Trousers, RoundSides, 0.07f).Smooth().At(0, 0.02f, 0)
+            .Cylinder(BodyRadius + 0.012f, 0.08f, LevelColors.Leather, RoundSides).At(0, 0.16f, 0)
+            .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, front + 0.01f);
 
-        // A scarf knotted at the throat, its point hanging down the chest.
-        builder.Extrude([new(-0.2f, 0.06f), new(0.2f, 0.06f), new(0, -0.16f)], 0.05f, dress.Scarf, 0.015f)
-            .At(0, top - 0.12f, 0.19f);
-        builder.Cylinder(0.16f, 0.06f, dress.Scarf, 8).At(0, top - 0.07f, 0.02f);
-        foreach (float y in (ReadOnlySpan<float>)[0.28f, 0.4f])
-            builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Scale(1, 1, 0.5f).At(0, y, 0.19f);
+        // The collar rolls round the neck, its knot and point hanging down the chest.
+        float collar = GunnerRig.MuzzleHeight - GunnerRig.HipHeight;
+        builder.Cylinder(BodyRadius + 0.005f, 0.15f, dress.Scarf, RoundSides, 0.03f).Smooth().At(0, collar - 0.025f, 0);
+        builder.Sphere(0.07f, dress.Scarf.Darker(0.1f), 8).Scale(1, 0.8f, 0.6f).At(0, collar - 0.06f, front + 0.02f);
+        builder.Extrude([new(-0.12f, 0.04f), new(0.12f, 0.04f), new(0, -0.16f)], 0.05f, dress.Scarf, 0.015f)
+            .At(0, collar - 0.14f, front - 0.01f);
+        foreach (float y in (ReadOnlySpan<float>)[0.24f, 0.36f])
+            builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Scale(1, 1, 0.5f).At(0, y, front + 0.005f);
         return builder.Build();
     }
 
