@@ -21,6 +21,7 @@ public static class GameContent
         Guns.Register(catalogue);
         Levels.LevelModels.Register(catalogue);
         Levels.LevelActors.Register(catalogue);
+        Levels.TerrainTextures.Register(catalogue);
         LoadingScreen.Register(catalogue);
         TipsScreen.Register(catalogue);
         HomeLayout.Register(catalogue);
@@ -36,6 +37,7 @@ public static class GameContent
         ConsentScene.Register(catalogue);
         Game.FirstScene.Register(catalogue);
         QuitDialog.Register(catalogue);
+        SaveNoticeDialog.Register(catalogue);
         MetaLayouts.Register(catalogue);
         Meta.TaskLayout.Register(catalogue);
         Meta.SignInLayout.Register(catalogue);

@@ -16,6 +16,7 @@ try
         using GameRun run = GameRun.Start(options, host => host with
         {
             Clock = clock,
+            Hardware = host.Hardware with { Graphics = renderer.Graphics },
             Photographer = renderer.Solid,
             Speakers = speakers = new SdlSpeakers(host.Journal),
         });

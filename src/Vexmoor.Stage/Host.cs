@@ -12,6 +12,8 @@ public sealed record Host
 
     public IDevice Device { get; init; } = new VirtualDevice();
 
+    public Hardware Hardware { get; init; } = new();
+
     public IPreferenceStore? Store { get; init; }
 
     public IHttpTransport? Http { get; init; }

@@ -8,12 +8,15 @@ public sealed class GameRun : IDisposable
 {
     private readonly Stack<IDisposable> _opened;
     private bool _isClosed;
+    private readonly SaveFile _save;
     private bool _isToldOfTheSave;
+    private bool _isToldOfFailing;
 
     private GameRun(World world, RunParts parts)
     {
         World = world;
         (Folder, Settings, Notices, Log, _opened) = (parts.Folder, parts.Settings, parts.Notices, parts.Log, parts.Opened);
+        _save = parts.Save;
     }
 
     public World World { get; }
@@ -45,6 +48,7 @@ public sealed class GameRun : IDisposable
             {
                 Catalogue = Content.GameContent.CreateCatalogue(),
                 Device = new DesktopDevice(folder, parts.Settings, parts.Log),
+                Hardware = SystemHardware.Read(),
                 Store = parts.Save,
                 Http = parts.Http,
                 Journal = parts.Log,
@@ -85,15 +89,28 @@ public sealed class GameRun : IDisposable
         TellThePlayer();
     }
 
-    /// <summary>A save put right is told on the game's own toast, once the game is there to show it.</summary>
+    /// <summary>
+    /// A save put right is told in a message that the player dismisses, once the game is there to show it; so is a
+    /// save that keeps failing, once for each spell of failures.
+    /// </summary>
     private void TellThePlayer()
     {
-        if (_isToldOfTheSave || Game.Loading.IsFirstLoading || Game.GameUIModule.Advance is not { } screens)
+        if (Game.Loading.IsFirstLoading || Game.GameUIModule.Advance is null)
             return;
 
-        _isToldOfTheSave = true;
-        foreach (Notice notice in Notices.Where(notice => notice.Topic == NoticeTopic.Save))
-            screens.Tips.CommonTips(notice.Text);
+        if (!_isToldOfTheSave)
+        {
+            _isToldOfTheSave = true;
+            foreach (Notice notice in Notices)
+            {
+                if (notice.Message is { } message)
+                    Game.SaveNotice.Show(message);
+            }
+        }
+
+        if (_save.IsFailing && !_isToldOfFailing)
+            Game.SaveNotice.Show(new Game.SaveMessage(new Game.SaveMessage.Sentence(Game.SaveMessage.CannotSave)));
+        _isToldOfFailing = _save.IsFailing;
     }
 
     /// <summary>

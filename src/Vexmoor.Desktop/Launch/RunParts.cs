@@ -25,8 +25,7 @@ internal sealed record RunParts(
 
         SaveFile save = SaveFile.Open(folder, log);
         opened.Push(save);
-        if (save.Notice is { } repaired)
-            notices.Add(repaired);
+        notices.AddRange(save.Notices);
         foreach (Notice notice in notices)
             log.Write(Severity.Warning, notice.Text);
 

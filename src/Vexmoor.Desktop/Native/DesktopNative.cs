@@ -77,7 +77,7 @@ public sealed partial class DesktopNative(Settings settings, IJournal log) : INa
         if (address is not null && Device.Open(address.AbsoluteUri))
             return;
 
-        NativeCard notice = NativeCard.Show(Content.NativeCards.PrivacyNotice(), 0, null);
+        NativeCard notice = NativeCard.Show(Content.NativeCards.PrivacyNotice(Device.Language), 0, null);
         notice.CloseWith(Content.NativeCards.NoticeClose, () => { });
     }
 

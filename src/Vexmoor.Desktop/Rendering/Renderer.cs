@@ -20,7 +20,8 @@ public sealed class Renderer : IDisposable
 
     public Renderer(GL gl)
     {
-        gl.GetInteger(GetPName.MaxTextureSize, out int largest);
+        Graphics = GraphicsProbe.Read(gl);
+        int largest = Graphics.MaxTextureSize;
         _device = new GlDevice(gl, BatchCapacity);
         _book = new AtlasBook(_device, Math.Min(2048, largest));
         Painter = new CanvasPainter(new QuadBatch(_device, BatchCapacity), _book, FontTypeface.Shared);
@@ -29,6 +30,9 @@ public sealed class Renderer : IDisposable
     }
 
     public CanvasPainter Painter { get; }
+
+    /// <summary>The device that draws, as its driver tells it.</summary>
+    public GraphicsFacts Graphics { get; }
 
     /// <summary>The cameras; also what the host's photographer should be.</summary>
     public SolidRenderer Solid { get; }

@@ -10,4 +10,11 @@ public enum NoticeTopic
 }
 
 /// <summary>Something that a start found and that someone must be told of.</summary>
-public sealed record Notice(NoticeTopic Topic, string Text);
+public sealed record Notice(NoticeTopic Topic, string Text)
+{
+    /// <summary>For the game to show in its own language; null for a notice that is only written out.</summary>
+    public Game.SaveMessage? Message { get; init; }
+
+    /// <summary>A notice of the save, its text the message in English.</summary>
+    public static Notice Of(Game.SaveMessage message) => new(NoticeTopic.Save, message.English) { Message = message };
+}

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Vexmoor.Game;
 
 namespace Vexmoor.Desktop;
 
@@ -16,19 +17,26 @@ internal static class SaveRepair
 
     /// <summary>
     /// Each step leaves a state that the next start can finish from, whenever the process is killed: the backup is
-    /// copied in beside the save before the damaged save is moved away, and renamed into its place after.
+    /// copied in beside the save before the damaged save is moved away, and renamed into its place after. A save that
+    /// another program holds is a <see cref="StartFailure"/>, with nothing changed.
     /// </summary>
     public static Notice? RepairIfDamaged(string folder, IJournal log)
     {
         string save = Path.Join(folder, SaveFile.FileName);
         string restoring = save + ".restoring";
+        string backup = Path.Join(folder, BackupName);
         if (!File.Exists(save))
-            return File.Exists(restoring) ? FinishRestoring(restoring, save, log) : null;
-        if (SaveDatabase.DamageOf(save) is not { } damage)
+        {
+            if (File.Exists(restoring))
+                return FinishRestoring(restoring, save, log);
+            // Only a start that has made a save makes a backup, so a backup without its save means the save was lost.
+            return File.Exists(backup) && Damage(backup) is null ? RestoreMissing(backup, restoring, save, log) : null;
+        }
+
+        if (Damage(save) is not { } damage)
             return null;
 
-        string backup = Path.Join(folder, BackupName);
-        bool isBackupGood = File.Exists(backup) && SaveDatabase.DamageOf(backup) is null;
+        bool isBackupGood = File.Exists(backup) && Damage(backup) is null;
         // A kill can catch the very first start between making the file and writing it; nothing was lost then.
         if (!isBackupGood && new FileInfo(save).Length == 0)
             return null;
@@ -39,25 +47,64 @@ internal static class SaveRepair
 
         string setAside = Path.GetFileName(SetAside(save));
         log.Write(Severity.Error, $"The save is damaged ({damage}); it has been renamed {setAside}.");
+        SaveMessage.Sentence keptAs = new(SaveMessage.KeptAs, setAside);
         if (isBackupGood)
         {
             File.Move(restoring, save);
             log.Write(Severity.Warning, "The backup from the last good start has taken the save's place.");
-            return new Notice(NoticeTopic.Save, "Your save could not be read, so the copy made at your last good " +
-                $"start has taken its place. The damaged file is kept as {setAside}.");
+            return Notice.Of(new SaveMessage(new(SaveMessage.Restored), keptAs));
         }
 
         log.Write(Severity.Warning, "There is no good backup; the game starts afresh.");
-        return new Notice(NoticeTopic.Save, "Your save could not be read and there was no good copy of it, so the " +
-            $"game starts afresh. The damaged file is kept as {setAside}.");
+        return Notice.Of(new SaveMessage(new(SaveMessage.Afresh), keptAs));
     }
 
     private static Notice FinishRestoring(string restoring, string save, IJournal log)
     {
         File.Move(restoring, save);
         log.Write(Severity.Warning, "The backup has taken the place of a damaged save, which the last start set aside.");
-        return new Notice(NoticeTopic.Save,
-            "Your save could not be read, so the copy made at your last good start has taken its place.");
+        return Notice.Of(new SaveMessage(new SaveMessage.Sentence(SaveMessage.Restored)));
+    }
+
+    private static Notice RestoreMissing(string backup, string restoring, string save, IJournal log)
+    {
+        File.Delete(restoring);
+        File.Copy(backup, restoring);
+        File.Move(restoring, save);
+        log.Write(Severity.Error, "The save was missing; the backup from the last good start has taken its place.");
+        return Notice.Of(new SaveMessage(new SaveMessage.Sentence(SaveMessage.Missing)));
+    }
+
+    /// <summary>
+    /// Keeps a copy of the save and of its damaged journal aside, before SQLite plays back the good part of it; the
+    /// checkpoints as the game goes bound what is lost to its last few seconds.
+    /// </summary>
+    public static Notice KeepDamagedJournal(string save, IJournal log)
+    {
+        string target = DamagedName(save);
+        foreach (string companion in Companions)
+        {
+            if (File.Exists(save + companion))
+                File.Copy(save + companion, target + companion);
+        }
+
+        File.Copy(save, target);
+        string keptAs = Path.GetFileName(target);
+        log.Write(Severity.Error, $"The save's journal is damaged; what it held after the damage is lost. A copy is kept as {keptAs}.");
+        return Notice.Of(new SaveMessage(new(SaveMessage.JournalCut), new(SaveMessage.KeptAs, keptAs)));
+    }
+
+    /// <summary>Why the file cannot be trusted, or null; one that another program holds ends the start.</summary>
+    private static string? Damage(string path)
+    {
+        try
+        {
+            return SaveDatabase.DamageOf(path);
+        }
+        catch (SqliteException exception)
+        {
+            throw SaveDatabase.InUse(path, exception);
+        }
     }
 
     /// <summary>Writes the backup beside its final name and renames it, so that a kill never leaves half of one.</summary>
@@ -82,13 +129,10 @@ internal static class SaveRepair
         }
     }
 
-    private static string SetAside(string save)
+    /// <summary>Moves the save and its companions to a name of their own beside it; that name.</summary>
+    public static string SetAside(string save)
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string folder = Path.GetDirectoryName(save)!;
-        string target = Path.Join(folder, $"save.damaged-{stamp}.db");
-        for (int n = 2; File.Exists(target); n++)
-            target = Path.Join(folder, $"save.damaged-{stamp}-{n}.db");
+        string target = DamagedName(save);
 
         // The companions go first: one left beside the restored save would be replayed into it.
         foreach (string companion in Companions)
@@ -99,6 +143,17 @@ internal static class SaveRepair
 
         File.Move(save, target);
 
+        return target;
+    }
+
+    /// <summary>A name for a damaged save beside the save, that no file has yet.</summary>
+    public static string DamagedName(string save)
+    {
+        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string folder = Path.GetDirectoryName(save)!;
+        string target = Path.Join(folder, $"save.damaged-{stamp}.db");
+        for (int n = 2; File.Exists(target); n++)
+            target = Path.Join(folder, $"save.damaged-{stamp}-{n}.db");
         return target;
     }
 }

@@ -13,6 +13,7 @@ internal sealed class SaveStatements : IDisposable
     private readonly SqliteCommand _delete;
     private readonly SqliteCommand _commit;
     private readonly SqliteCommand _rollback;
+    private readonly SqliteCommand _checkpoint;
 
     public SaveStatements(SqliteConnection connection)
     {
@@ -22,6 +23,7 @@ internal sealed class SaveStatements : IDisposable
         _delete = Prepare(connection, "DELETE FROM prefs WHERE key = $key");
         _commit = Prepare(connection, "COMMIT");
         _rollback = Prepare(connection, "ROLLBACK");
+        _checkpoint = Prepare(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
     }
 
     public void Begin() => _begin.ExecuteNonQuery();
@@ -38,6 +40,9 @@ internal sealed class SaveStatements : IDisposable
 
     public void Commit() => _commit.ExecuteNonQuery();
 
+    /// <summary>Copies the journal into the save and empties it.</summary>
+    public void Checkpoint() => _checkpoint.ExecuteNonQuery();
+
     public void RollBack()
     {
         try
@@ -52,7 +57,7 @@ internal sealed class SaveStatements : IDisposable
 
     public void Dispose()
     {
-        foreach (SqliteCommand command in (SqliteCommand[])[_begin, _upsert, _delete, _commit, _rollback])
+        foreach (SqliteCommand command in (SqliteCommand[])[_begin, _upsert, _delete, _commit, _rollback, _checkpoint])
             command.Dispose();
     }
 

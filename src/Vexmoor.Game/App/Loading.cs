@@ -36,7 +36,8 @@ public sealed partial class Loading : Component
         Loadbar?.Fill = Value / 100;
         if (Value != 100)
         {
-            Valuetext?.Text = Value.ToString("F1", CultureInfo.InvariantCulture) + "%";
+            // Only shown, never saved or read back: so in the player's own way of writing numbers.
+            Valuetext?.Text = Value.ToString("F1", CultureInfo.CurrentCulture) + "%";
             return;
         }
 

@@ -15,6 +15,8 @@ public static class Device
 
     public static string DataFolder => Facts.DataFolder;
 
+    public static Hardware Hardware => World.Current.Host.Hardware;
+
     public static int TargetFrameRate
     {
         get => World.Current.TargetFrameRate;

@@ -15,6 +15,9 @@ public enum Ease
 
     /// <summary>Stays at the start, and jumps at the very end.</summary>
     Jump,
+
+    /// <summary>Darts to the end in the first half, flicks back half way, and is at the end again as time runs out.</summary>
+    Flash,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
@@ -34,6 +37,7 @@ public static class Easing
         Ease.OutBack => 1 - Back(1 - t),
         Ease.OutBounce => Bounce(t * 2.75f),
         Ease.Jump => 0,
+        Ease.Flash => t < 0.5f ? 2 * t : t < 0.75f ? 2 - 2 * t : 2 * t - 1,
         _ => t,
     };
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vexmoor.Content;
 using Vexmoor.Game;
 
@@ -25,23 +26,32 @@ public sealed class LoadingScreenTests() : WorldTest(host => host with { Catalog
     }
 
     [Fact]
-    public void The_bar_fills_slowly_at_both_ends_and_the_percentage_stops_at_one_hundred()
+    public void The_bar_fills_slowly_at_both_ends_and_the_percentage_stops_at_one_hundred_written_as_the_player_writes()
     {
-        Open();
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         var values = new List<float>();
         var texts = new List<string>();
-        for (int frame = 0; frame < 3.5 * 60; frame++)
+        try
         {
-            Frames();
-            values.Add(Scene.Require("loadbar/fill").Require<Image>().Fill);
-            texts.Add(Scene.Require("valuetext").Require<Label>().Text);
+            Open();
+            for (int frame = 0; frame < 3.5 * 60; frame++)
+            {
+                Frames();
+                values.Add(Scene.Require("loadbar/fill").Require<Image>().Fill);
+                texts.Add(Scene.Require("valuetext").Require<Label>().Text);
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
         }
 
         Assert.Equal(values.Order(), values);
         Assert.Equal(1, values[^1]);
         Assert.True(values[30] < 0.1f && values[90] > 0.4f && values[90] < 0.6f, "Half the time fills half the bar.");
         Assert.Equal("100%", texts[^1]);
-        Assert.All(texts, text => Assert.True(float.Parse(text.TrimEnd('%'), Invariant) <= 100, text));
+        Assert.All(texts, text => Assert.Matches(@"^\d{1,3},\d%$|^100%$", text));
     }
 
     [Fact]
@@ -87,8 +97,6 @@ public sealed class LoadingScreenTests() : WorldTest(host => host with { Catalog
 
         Assert.All(labels, label => Assert.True(label.Fits, $"{label.Node.Path} cannot hold \"{label.Text}\"."));
     }
-
-    private static IFormatProvider Invariant => System.Globalization.CultureInfo.InvariantCulture;
 
     private void Open()
     {

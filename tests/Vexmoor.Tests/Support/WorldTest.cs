@@ -36,11 +36,11 @@ public abstract class WorldTest : IDisposable
     }
 
     /// <summary>Drops the world with no bookkeeping, and starts another on what had been saved.</summary>
-    protected void KillAndRestart()
+    protected void KillAndRestart(Func<Host, Host>? change = null)
     {
         // A killed program takes its listeners with it; the dropped world's must not hear the next one's changes.
         ForgetSavedValueListeners();
-        World = new World(World.Host);
+        World = new World(change?.Invoke(World.Host) ?? World.Host);
     }
 
     /// <summary>

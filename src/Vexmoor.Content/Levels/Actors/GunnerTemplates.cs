@@ -51,7 +51,7 @@ public static class GunnerTemplates
         shield.Add(new BoxCollider { Size = new Vector3(0.7f, 0.95f, 0.1f) });
         shield.Add<Shield>();
 
-        root.Add(new GunnerFigure { Side = side, Shield = shield, Hull = hull });
+        root.Add(new GunnerAnimator { Side = side, Shield = shield, Hull = hull });
         return root;
     }
 

@@ -31,7 +31,7 @@ internal static class ResultScreen
         // Where the home top bar keeps its coin and diamond counters, for the claimed amounts to fly to.
         Node coinTarget = Node.OnCanvas("cointarget", 10, 10).Pinned(0.5f, 1).At(-150, -60);
         Node diamondTarget = Node.OnCanvas("diamondtarget", 10, 10).Pinned(0.5f, 1).At(280, -60);
-        return Node.OnCanvas("GameResult").Spread().With(shade, panel, Bottom(), coinTarget, diamondTarget);
+        return Node.OnCanvas("GameResult").Spread().With(shade, panel, Bottom(), coinTarget, diamondTarget).AllClicking();
     }
 
     private static Node Victory()

@@ -10,7 +10,11 @@ internal static class SettlementScreen
 {
     private const float StarGap = 0.35f;
 
-    public static void Register(Catalogue catalogue) => catalogue.AddLayout(SettlementUI.URL, Build);
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddLayout(SettlementUI.URL, Build);
+        catalogue.Add(SettlementUIControl.ShareIconTexture, ShareIcon.Draw);
+    }
 
     private static Node Build()
     {
@@ -73,7 +77,7 @@ internal static class SettlementScreen
                 ? new Track(name, Channel.Scale, (0, 0), (at, 0), (at + 0.3f, 1, Ease.OutBack))
                 : new Track(name, Channel.Scale, (0, 0)));
             if (lands)
-                events.Add((at, i < 3 ? "stars" : "perfect"));
+                events.Add((at, i < 3 ? nameof(Game.SettlementSoundAnimEvent.PlayStarSound) : nameof(Game.SettlementSoundAnimEvent.PlayCrownSound)));
         }
 
         return new Animation("star" + Invariant(state), 0.5f + 4 * StarGap, [.. tracks]) { Events = [.. events] };

@@ -17,7 +17,7 @@ public static class SettingsLayout
             Line("Voice", "sound", "OpenvoiceButton"),
             Line("Shake", "vibration", "OpenshakeButton"));
         Node privacy = Button("PrivateButton", "@1184", Tone.Quiet, new Vector2(560, 130), icon: "shield");
-        Node popup = MetaLayout.Popup(VoiceSetting.Name, "@1131", Size, rows.At(0, 110), privacy.At(0, -350));
+        Node popup = MetaLayout.Popup(VoiceSetting.Name, "@1131", Size, rows.At(0, 110), privacy.At(0, -350)).AllClicking();
         popup.FindBelow("close")!.Named("returnButton");
         return popup;
     }

@@ -41,7 +41,7 @@ internal static class MetaPanel
         Node click = Node.OnCanvas("closeclick", 150, 150);
         click.Add<Image>().Color = Color.White.WithAlpha(0);
         click.RequireRect().TakesHits = true;
-        return IconButton("close", "close", Tone.Stop, 104).With(click);
+        return IconButton("close", "close", Tone.Stop, 104).With(click).Clicking();
     }
 
     /// <summary>White lettering named after its text key.</summary>

@@ -31,8 +31,9 @@ internal static class ShopLayout
 
     private static Node Tabs()
     {
-        Node guns = Tab("gunToggle", "@1170", isOn: true).Badged(Dot("guntips"));
-        Node privileges = Tab("privilegeToggle", "@1171").Badged(Dot("privilegetips"));
+        // The tabs click; the rows do not, as their purchases sound for themselves.
+        Node guns = Tab("gunToggle", "@1170", isOn: true).Clicking().Badged(Dot("guntips"));
+        Node privileges = Tab("privilegeToggle", "@1171").Clicking().Badged(Dot("privilegetips"));
         foreach (Node tab in (Node[])[guns, privileges])
         {
             Node label = tab.Require("label");

@@ -26,7 +26,7 @@ public static class SignInLayout
         video.FindBelow("label")!.Named("videoText");
         video.Add<Pulse>();
         Node tips = Ink("@1176", 46, 820, "tips").Aligned(0.5f).At(0, -540).Hidden();
-        return MetaLayout.Popup(SignIn.Name, "@1175", Size, [.. days, claim, video, tips]);
+        return MetaLayout.Popup(SignIn.Name, "@1175", Size, [.. days, claim, video, tips]).AllClicking();
     }
 
     /// <summary>Twinkles that rise over today's slot for as long as it waits to be claimed.</summary>

@@ -19,8 +19,8 @@ internal static class MetaLayout
     }
 
     /// <summary>
-    /// Names each label that shows a text key after its key, so that the game fills it in the player's language, and
-    /// gives every button and tab its click.
+    /// Names each label that shows a text key after its key, so that the game fills it in the player's language. The
+    /// clicks are each layout's own: the developer's panel has none.
     /// </summary>
     public static Node Finish(Node root)
     {
@@ -30,7 +30,7 @@ internal static class MetaLayout
                 label.Node.Name = label.Text;
         }
 
-        return root.AllClicking();
+        return root;
     }
 
     /// <summary>A node that starts hidden.</summary>

@@ -21,7 +21,8 @@ public static class TaskLayout
             .Named("togglegroup");
         Node well = Picture("inset", ListWidth + 40, ListHeight + 40, "bg").At(0, -95).With(tasks, achievements);
         Node popup = MetaLayout.Popup(Task.Name, "@1118", Size, tabs.At(0, 480), well);
-        popup.With(ItemLayout.Row().Hidden());
+        // The row clicks too, on its face and on its reward, which both claim.
+        popup.With(ItemLayout.Row().Hidden()).AllClicking();
 
         SpriteShelf shelf = popup.Add<SpriteShelf>();
         shelf.Sprites[Item.InProgressSprite] = Sprites.Get("row");

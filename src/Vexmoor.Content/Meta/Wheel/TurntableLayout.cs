@@ -33,7 +33,7 @@ internal static class TurntableLayout
             Row(DiamondButton(), VideoButton()).At(0, -580));
         Node mask = MetaPanel.Cover("mask");
         mask.IsActive = false;
-        return wheel.With(group, mask);
+        return wheel.With(group, mask).AllClicking();
     }
 
     private static Node Rays()

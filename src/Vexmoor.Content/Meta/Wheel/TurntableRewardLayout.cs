@@ -27,7 +27,7 @@ internal static class TurntableRewardLayout
             MetaPanel.InkText("rewardname", 50, 760, "rewardname").At(0, -200),
             Button("ok", "@1133", Tone.Go).At(0, -340));
         panel.Require("ok").Require("label").Name = "@1133";
-        return Node.OnCanvas("TurntableReward").Spread().With(MetaPanel.Shade(), panel.At(0, 40));
+        return Node.OnCanvas("TurntableReward").Spread().With(MetaPanel.Shade(), panel.At(0, 40)).AllClicking();
     }
 
     /// <summary>A burst of sparks from the prize, and a few that go on drifting up while it shows.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Vexmoor.Game;
@@ -22,6 +23,13 @@ public sealed class BigDecimal
     private BigDecimal(ScaledInteger number) => _number = number;
 
     private ScaledInteger Number => _number ??= ScaledInteger.Parse(GetValue());
+
+    /// <summary>Whether the text is a number of the saved form: an optional "-", digits, and a point among them.</summary>
+    public static bool TryParse(string text, [NotNullWhen(true)] out BigDecimal? number)
+    {
+        number = ScaledInteger.TryParse(text, out ScaledInteger parsed) ? new BigDecimal(parsed) : null;
+        return number is not null;
+    }
 
     /// <summary>The float to seven significant digits and never with an exponent: 1.05f gives 1.05.</summary>
     public static BigDecimal From(float number) => new(number.ToString("0.##########", CultureInfo.InvariantCulture));

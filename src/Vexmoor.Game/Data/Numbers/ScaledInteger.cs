@@ -20,6 +20,18 @@ internal readonly record struct ScaledInteger(BigInteger Digits, int Scale, bool
         return new(BigInteger.Parse(digits, NumberStyles.None, CultureInfo.InvariantCulture), scale, isNegative);
     }
 
+    /// <summary>False for anything but digits with at most one point among them, after an optional "-".</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out ScaledInteger number)
+    {
+        ReadOnlySpan<char> unsigned = text.StartsWith('-') ? text[1..] : text;
+        int point = unsigned.IndexOf('.');
+        bool isDigits = unsigned.Length > (point < 0 ? 0 : 1)
+            && !unsigned.ContainsAnyExcept("0123456789.")
+            && (point < 0 || unsigned[(point + 1)..].IndexOf('.') < 0);
+        number = isDigits ? Parse(text) : default;
+        return isDigits;
+    }
+
     /// <summary>The signed digits, padded with zeros up to a scale that is no smaller than their own.</summary>
     public BigInteger At(int scale)
     {

@@ -21,13 +21,19 @@ public sealed class DataHelp(string key, DataHelp.Type type)
         BigDecimal,
     }
 
+    /// <summary>The preferences key.</summary>
+    public string Key => key;
+
     public static int GetInt(string key, int defaultValue = 0) => Sql.GetInt(key, defaultValue);
 
     public static bool GetIntIsValue(string key, int value) => GetInt(key) == value;
 
     public static void SetInt(string key, int value) => Sql.SetValue(key, value);
 
-    public static void AddInt(string key, int amount) => SetInt(key, GetInt(key) + amount);
+    public static void AddInt(string key, int amount) => SetInt(key, Sum(GetInt(key), amount));
+
+    /// <summary>Counts stop at the ends of an int rather than wrap round to the other sign.</summary>
+    public static int Sum(int count, int amount) => (int)Math.Clamp((long)count + amount, int.MinValue, int.MaxValue);
 
     public int GetInt(int defaultValue = 0) => Sql.GetInt(key, defaultValue);
 
@@ -71,7 +77,7 @@ public sealed class DataHelp(string key, DataHelp.Type type)
 
     public void SetValue(DateTime value, bool isAction) => SetValue(SavedDate.Text(value), isAction);
 
-    public void AddValue(int amount, bool isAction) => SetValue(GetInt() + amount, isAction);
+    public void AddValue(int amount, bool isAction) => SetValue(Sum(GetInt(), amount), isAction);
 
     public void AddValue(float amount, bool isAction) => SetValue(GetFloat() + amount, isAction);
 

@@ -17,7 +17,7 @@ public static partial class UserData
     /// Whether <see cref="todayonlineTime"/> is already counting for today. A day begun at midnight itself is today's,
     /// or the next return to the game would wipe the time played since.
     /// </summary>
-    public static bool IsTodayOnlineTimeStart() => IsTodayOrLater(SavedDate.Read(TodayOnlineTimeDate));
+    public static bool IsTodayOnlineTimeStart() => IsTodayOrLater(SavedDate.ReadPast(TodayOnlineTimeDate));
 
     public static void SetTodayOnlineTimeDate() => SavedDate.Write(TodayOnlineTimeDate, Time.Now);
 

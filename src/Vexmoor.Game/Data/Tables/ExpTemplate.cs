@@ -5,7 +5,8 @@ namespace Vexmoor.Game;
 /// <summary>The player levels, keyed "1" to "50": what each takes and what it brings.</summary>
 public sealed class ExpTemplate : Template<ExpTemplate>, ITable<ExpTemplate>
 {
-    private const int Count = 50;
+    /// <summary>The highest player level.</summary>
+    public const int Count = 50;
     private const int SignificantDigits = 15;
 
     /// <summary>The total experience, counted from 0, at which the level is reached; a big number.</summary>

@@ -25,6 +25,9 @@ public sealed class LevelTemplate : Template<LevelTemplate>, ITable<LevelTemplat
         5, 6, 6, 5, 5, 5, 6, 4, 5, 4, 5, 5,
     ];
 
+    /// <summary>How many levels there are, in either group.</summary>
+    public static int Count => Shots.Length;
+
     /// <summary>The shots that the player has.</summary>
     public int Operation { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The screen texts, keyed "@1001" to "@1187", in the language that was set at the table's first use.</summary>
+/// <summary>The screen texts, keyed "@1001" to "@1204", in the language that was set at the table's first use.</summary>
 public sealed class StringsTemplate : Template<StringsTemplate>, ITable<StringsTemplate>
 {
     public required string text { get; init; }

@@ -35,7 +35,7 @@ public static partial class UserData
         GoldGrowGapTime = LastTimeSpeed < 1 ? GoldGrowGapTimeNormal : GoldGrowGapTimeNormal / GameData.GetTimeSpeedNumber();
     }
 
-    public static int GetTimeSpeedLastTime() => SecondsLeftOf(timeSpeedEnd);
+    public static int GetTimeSpeedLastTime() => SecondsLeftOf(timeSpeedEnd, MaxTimeSpeed);
 
     /// <summary>How much faster the grid produces now: 1, or the boost's factor.</summary>
     public static float GetNowTimeSpeedValue() =>

@@ -5,6 +5,12 @@ public static partial class UserData
     /// <summary>The seconds that one earnings buff adds.</summary>
     public const int gain5Time = 60;
 
+    /// <summary>
+    /// The most that a saved buff is taken to hold: grants add up without a cap, but a day of them is more than any
+    /// play gathers, and a longer one was written by a clock that ran ahead.
+    /// </summary>
+    public const int LongestTimeGain5 = 86400;
+
     private static readonly List<Action> gainChangeCallList = [];
 
     /// <summary>The seconds of the earnings buff that are left.</summary>
@@ -33,7 +39,7 @@ public static partial class UserData
         AwayKeeper.Start();
     }
 
-    public static int GetTimeGain5LastTime() => SecondsLeftOf(timeGain5End);
+    public static int GetTimeGain5LastTime() => SecondsLeftOf(timeGain5End, LongestTimeGain5);
 
     public static bool HasTimeGain5() => LastTimeGain5 > 0;
 

@@ -27,14 +27,18 @@ public static partial class UserData
         LastBackgroudTime.SetValue(now, isAction: true);
     }
 
-    /// <summary>The seconds that the effect had when it was last written; none when it never was.</summary>
-    private static int SecondsLeftOf(DataHelp end) =>
-        end.GetDate() is { } savedEnd ? Math.Max(WholeSeconds(GetLastBackgroudTime(), savedEnd), 0) : 0;
+    /// <summary>
+    /// The seconds that the effect had when it was last written; none when it never was. An end saved further ahead
+    /// than the effect can last (the clock ran ahead) counts as its longest.
+    /// </summary>
+    private static int SecondsLeftOf(DataHelp end, int most) =>
+        end.GetDate() is { } savedEnd ? Math.Clamp(WholeSeconds(GetLastBackgroudTime(), savedEnd), 0, most) : 0;
 
     /// <summary>Adds time to the running countdown, up to a cap.</summary>
     private static int Extend(int left, int seconds, int most) => (int)Math.Min((long)left + seconds, most);
 
-    private static int WholeSeconds(DateTime from, DateTime to) => (int)(to - from).TotalSeconds;
+    private static int WholeSeconds(DateTime from, DateTime to) =>
+        (int)Math.Clamp(Math.Truncate((to - from).TotalSeconds), int.MinValue, int.MaxValue);
 
     private static DateTime ToTheSecond(DateTime moment) => moment.AddTicks(-(moment.Ticks % TimeSpan.TicksPerSecond));
 }

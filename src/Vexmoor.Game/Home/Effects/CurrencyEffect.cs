@@ -52,7 +52,7 @@ public sealed class CurrencyEffect : Component
     {
         var item = new EffectIitem { oldvalue = Invariant.Text(UserData.diamond.GetInt()), type = type.diamond };
         Home.IsUpdateDiamond = false;
-        UserData.diamond.SetValue(UserData.diamond.GetInt() + value, isAction: true);
+        UserData.diamond.AddValue(value, isAction: true);
         item.newvalue = Invariant.Text(UserData.diamond.GetInt());
         Inst?.Show(item);
     }

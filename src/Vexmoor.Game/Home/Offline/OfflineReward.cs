@@ -65,7 +65,7 @@ public sealed class OfflineReward : Component
     /// <summary>The step that the three choices share.</summary>
     public void GetOfflineGold(BigDecimal val)
     {
-        UserData.RecordOfflineDate();
+        UserData.CollectOfflineTime();
         CurrencyEffect.ShowCoin(val);
         API.UICloseEffect(Nodes["group"], Closed, Mask);
         ShowCoinsArriving();

@@ -14,10 +14,30 @@ public static partial class UserData
     /// <summary>A quarter of the grid's production for each second away.</summary>
     private const double OfflineShare = 0.25;
 
+    /// <summary>The span of the clock that the last collection paid for, so that the same span is not paid twice.</summary>
+    public const string OfflinePaidFrom = "offlinePaidFrom";
+    public const string OfflinePaidUntil = "offlinePaidUntil";
+
     /// <summary>Since when the player has been away; now, when that was never recorded.</summary>
     public static DateTime GetOfflineDate() => offlineDate.GetDate() ?? Time.Now;
 
     public static void RecordOfflineDate() => offlineDate.SetValue(Time.Now, isAction: true);
+
+    /// <summary>
+    /// Puts the time away down as paid and starts the next from now. A span that meets the one paid before joins it,
+    /// so that setting the clock back and forth over the same hours pays them once.
+    /// </summary>
+    public static void CollectOfflineTime()
+    {
+        (DateTime from, DateTime until) = (GetOfflineDate(), Time.Now);
+        if (SavedDate.Read(OfflinePaidFrom) is { } paidFrom && SavedDate.Read(OfflinePaidUntil) is { } paidUntil
+            && from <= paidUntil && until >= paidFrom)
+            (from, until) = (from < paidFrom ? from : paidFrom, until > paidUntil ? until : paidUntil);
+
+        SavedDate.Write(OfflinePaidFrom, from);
+        SavedDate.Write(OfflinePaidUntil, until);
+        RecordOfflineDate();
+    }
 
     /// <summary>
     /// Moves the offline date up to now while the game runs, so that a kill or a new scene does not pay the time
@@ -31,8 +51,18 @@ public static partial class UserData
         RecordOfflineDate();
     }
 
-    /// <summary>Whole seconds; below 0 when the clock was set back.</summary>
-    public static int GetOfflineTime() => WholeSeconds(GetOfflineDate(), Time.Now);
+    /// <summary>Whole seconds, less those that the last collection paid for; below 0 when the clock was set back.</summary>
+    public static int GetOfflineTime()
+    {
+        (DateTime from, DateTime now) = (GetOfflineDate(), Time.Now);
+        int away = WholeSeconds(from, now);
+        if (away <= 0 || SavedDate.Read(OfflinePaidFrom) is not { } paidFrom || SavedDate.Read(OfflinePaidUntil) is not { } paidUntil)
+            return away;
+
+        DateTime overlapFrom = from > paidFrom ? from : paidFrom;
+        DateTime overlapUntil = now < paidUntil ? now : paidUntil;
+        return away - Math.Max(WholeSeconds(overlapFrom, overlapUntil), 0);
+    }
 
     /// <summary>The coins earned while away, given one production tick of the whole grid at the bonus alone.</summary>
     public static BigDecimal GetOfflineGain(BigDecimal gridTick)

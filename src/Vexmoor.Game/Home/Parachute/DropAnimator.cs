@@ -17,7 +17,7 @@ public sealed class DropAnimator : Component
 
         ScreenRect rect = tranRect;
         tweener = Tween.Between(Node, rect.Position.X, bottom.Bounds.Max.X, SwaySeconds,
-            x => rect.Position = rect.Position with { X = x }).Eased(Ease.InOutQuad).Repeating(backAndForth: true);
+            x => rect.Position = rect.Position with { X = x }).Eased(Ease.Flash).Repeating(backAndForth: true);
     }
 
     protected override void OnEnabled()

@@ -43,7 +43,8 @@ public sealed partial class Home
         if (ExpTemplate.Tem(ShownLevel) is not { } row)
             yield break;
 
-        PlaceWaitingBoxes(row);
+        if (row.awardPark != 0)
+            PlaceWaitingBoxes();
         ShowWaitingLevelUp();
         if (NodeOf("debLockView") is { IsActive: true } && !IsClosing(NodeOf("debLockViewGroup")))
         {
@@ -79,16 +80,6 @@ public sealed partial class Home
         API.UIShowEffect(NodeOf("upLevelViewGroup")!, view.Get<Graphic>());
         Common.PlaySoundEffect("Common:reward");
         view.IsActive = true;
-    }
-
-    /// <summary>Waiting boxes drop into the new cells; each placement counts the free cells afresh.</summary>
-    private static void PlaceWaitingBoxes(ExpTemplate row)
-    {
-        if (row.awardPark == 0 || UserDataManager.Inst is not { } grid || !grid.IsBlankExist())
-            return;
-
-        for (int i = 0, free = grid.itemIndexList.Count; i < free; i++)
-            UserData.CreateBoxFromFactory();
     }
 
     private void ShowAward(string image, string text, int amount)

@@ -53,7 +53,10 @@ public sealed partial class Home
         grid.CulGrowSpeed();
     }
 
-    /// <summary>Each placement rebuilds the free list that bounds the loop, so not every free cell is filled.</summary>
+    /// <summary>
+    /// Waiting boxes drop into the free cells, at the start and into the cells a level-up opens. Each placement
+    /// rebuilds the free list that bounds the loop, so n free cells take n / 2 + 1 boxes (rounded down), not n.
+    /// </summary>
     private static void PlaceWaitingBoxes()
     {
         if (UserDataManager.Inst is not { } grid || !grid.IsBlankExist())

@@ -68,6 +68,17 @@ public sealed partial class Gunner
             KeepFooting();
     }
 
+    /// <summary>The ragdoll's first body, its torso, or null while the gunner stands.</summary>
+    public Body? GetRigidbody() => _figure?.RagdollBodies is [var first, ..] ? first : null;
+
+    /// <summary>A second after it is started, the ragdoll stops spinning: its bodies may turn no faster than 0.</summary>
+    public IEnumerator<Wait> ResetAngularVelocity()
+    {
+        yield return Wait.Seconds(1);
+        foreach (Body body in _figure?.RagdollBodies ?? [])
+            body.MaxAngularVelocity = 0;
+    }
+
     private void GunnerDead(Vector3 hitDir, Vector3 hitPos)
     {
         _gotKilled = true;
@@ -76,7 +87,7 @@ public sealed partial class Gunner
             gun.ThrowAway(hitDir, hitPos);
         _shield?.ThrowAway(hitDir, hitPos);
         SetLayer(Node);
-        _figure?.Fall(hitDir, hitPos);
+        _figure?.OpenPuppet(hitDir, hitPos);
     }
 
     private static void SetLayer(Node node)

@@ -10,7 +10,7 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
 
     private readonly List<Gun> _armedGuns = [];
     private IReadOnlyList<Node> _gunHolders = [];
-    private IGunnerFigure? _figure;
+    private IGunnerAnimator? _figure;
     private Shield? _shield;
     private Damageable? _damageableComponent;
     private HealthBar? _hpBar;
@@ -46,6 +46,8 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
 
     public Shield? Shield => _shield;
 
+    public int VariationCount => LevelKinds.LookCount;
+
     public void Vary(int variation) => _variation = variation;
 
     public void Init(bool showHpBar)
@@ -70,7 +72,7 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
         _ = LevelKinds.TryLook(_variation, out int arms, out bool shield, out int posture);
         int guns = arms switch { 1 => 0, 2 or 3 => 2, _ => 1 };
         var look = new GunnerLook(guns, arms == 3, shield, posture == 1, ChosenGun.Row?.posture == 3);
-        _figure = Node.Get<IGunnerFigure>();
+        _figure = Node.Get<IGunnerAnimator>();
         _gunHolders = _figure?.Dress(look) ?? [];
         foreach (Node holder in _gunHolders)
         {
@@ -90,7 +92,13 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
 
         // In the designers' scene each gunner joins the trial itself; the game's level flow keeps its own.
         if (EditorGamePlayManager.Instance is not null)
+        {
+            if (Friendly)
+                EditorGamePlayManager.AddAliveAlly(this);
+            else
+                EditorGamePlayManager.AddAliveEnemy(this);
             EditorGamePlayManager.AddGunner(this);
+        }
     }
 
     /// <summary>Fires every gun, unless this gunner has used the level's allowance of shots.</summary>
@@ -115,6 +123,9 @@ public sealed partial class Gunner : Component, IDamageable, IVaried
         if (!_gotKilled)
             _figure?.Act(GunnerAct.Idle);
     }
+
+    /// <summary>A gunner shown, not played, as behind the title: its guns draw no aim lines.</summary>
+    public void RemoveDebugAimLines() => DisableGuns();
 
     public void DisableGuns()
     {

@@ -18,8 +18,12 @@ public sealed class EditorGamePlayManager : Component
 
     public static IReadOnlyList<Gunner> AliveEnemies => s_sides.Enemies;
 
-    /// <summary>Called by each gunner as it is dressed, while a manager exists.</summary>
-    public static void AddGunner(Gunner gunner) => s_sides.Add(gunner);
+    // Called by each gunner as it is dressed, while a manager exists: its side, then the whole set.
+    public static void AddAliveEnemy(Gunner gunner) => s_sides.Enemies.Add(gunner);
+
+    public static void AddAliveAlly(Gunner gunner) => s_sides.Allies.Add(gunner);
+
+    public static void AddGunner(Gunner gunner) => s_sides.Gunners.Add(gunner);
 
     public static void ClearEverything() => s_sides.Clear();
 

@@ -49,7 +49,8 @@ public sealed partial class LevelEditor
         if (LevelPlacing.Make(record, LevelStage.Root) is not { } node)
             return null;
 
-        node.Get<Gunner>()?.Init(showHpBar: false);
+        // As in a level, so that the designers see how much each enemy can take.
+        node.Get<Gunner>()?.Init(showHpBar: true);
         LevelPlacing.Tint(node, record);
         _placed.Add((node, template));
         return node;

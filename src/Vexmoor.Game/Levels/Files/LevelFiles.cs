@@ -19,6 +19,18 @@ public static class LevelFiles
     /// <summary>A level file by its place among the streaming assets, as <see cref="Read(int)"/> reads a level's.</summary>
     public static Decoded<LevelData> Read(string path) => Report(ReadQuietly(path, path));
 
+    /// <summary>
+    /// A level file read for play, whose terrain takes its textures from <paramref name="config"/>: with any of the
+    /// configuration's arrays missing, nothing is read, and the missing arrays are named in the journal.
+    /// </summary>
+    public static Decoded<LevelData> Read(string path, TerrainTextureConfig? config)
+    {
+        IReadOnlyList<string> missing = config?.Missing() ?? ["the terrain texture configuration"];
+        return missing.Count == 0
+            ? Read(path)
+            : Report(Decoded<LevelData>.Failed($"{path} is not read: {string.Join(", ", missing)} missing."));
+    }
+
     private static Decoded<LevelData> Report(Decoded<LevelData> read)
     {
         foreach (string warning in read.Warnings)

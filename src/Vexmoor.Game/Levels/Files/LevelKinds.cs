@@ -26,6 +26,9 @@ public static class LevelKinds
     private const int ShieldStep = 4;
     private const int PostureStep = 8;
 
+    /// <summary>How many variations a gunner has: every look is below this.</summary>
+    public static int LookCount => Postures.Count * PostureStep;
+
     public static string? PathOf(string word) => Words.FirstOrDefault(kind => kind.Word == word).Path;
 
     public static string? WordOf(string path) => Words.FirstOrDefault(kind => kind.Path == path).Word;

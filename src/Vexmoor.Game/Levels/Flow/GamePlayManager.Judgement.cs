@@ -8,6 +8,14 @@ public sealed partial class GamePlayManager
     /// <summary>True from the judgement that decides the run until the next start: later judgements do nothing.</summary>
     private bool _isDecided;
 
+    private LevelReward? _reward;
+
+    /// <summary>
+    /// What the latest won run owes, from its judgement: the result screen opens two seconds later, and a game that
+    /// ends in good order in between is paid all the same. None after a failure, nor for the levels alone.
+    /// </summary>
+    public LevelReward? Reward => _reward;
+
     public EnumGameResult CalculateGameResult() => LevelRules.Judge(
         _sides.Allies.Count, _originalAllyCount, _sides.Enemies.Count, _operationsCount,
         LevelTemplate.Tem(CurrentLevel)?.Operation ?? _levelTemplateOperation);
@@ -41,15 +49,21 @@ public sealed partial class GamePlayManager
     {
         // Shuffled at every judgement, whoever fell: the world's dice are shared, and the levels' solutions count on them.
         int died = _lastAllyCount - _sides.Allies.Count + (_lastEnemyCount - _sides.Enemies.Count);
-        for (int i = DeathSounds.Length - 1; i > 0; i--)
-        {
-            int j = Dice.Roll(0, i + 1);
-            (DeathSounds[i], DeathSounds[j]) = (DeathSounds[j], DeathSounds[i]);
-        }
+        Shuffle(DeathSounds);
 
         for (int i = 0; i < Math.Min(died, DeathSounds.Length); i++)
             LevelSound.Play(DeathSounds[i]);
         (_lastAllyCount, _lastEnemyCount) = (_sides.Allies.Count, _sides.Enemies.Count);
+    }
+
+    /// <summary>In place, every order as likely as any other.</summary>
+    private static void Shuffle<T>(T[] deck)
+    {
+        for (int i = deck.Length - 1; i > 0; i--)
+        {
+            int j = Dice.Roll(0, i + 1);
+            (deck[i], deck[j]) = (deck[j], deck[i]);
+        }
     }
 
     private void Decide()
@@ -60,6 +74,7 @@ public sealed partial class GamePlayManager
             gunner.DisableGuns();
 
         bool isWin = LevelRules.IsWin(_result);
+        _reward = isWin && GamePlayConst.IsCompoundVersion ? LevelReward.Of(_result, CurrentLevel, LastStar, IsCrown) : null;
         if (isWin)
             Journal.Info("击毙全部敌人, 游戏成功");
         else if (_sides.Allies.Count < _originalAllyCount)

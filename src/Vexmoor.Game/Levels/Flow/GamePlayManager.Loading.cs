@@ -9,14 +9,14 @@ public sealed partial class GamePlayManager
     {
         yield return Wait.Frame;
 
-        Decoded<LevelData> read = LevelFiles.Read(CurrentLevel);
+        Decoded<LevelData> read = LevelFiles.Read(LevelFiles.PathOf(CurrentLevel), TERRAIN_TEXTURE_CONFIG);
         if (read.Value is not { } data)
         {
             GiveUp();
             yield break;
         }
 
-        LevelGround.Make(data.terrain, LevelStage.Root);
+        LevelGround.Make(data.terrain, LevelStage.Root, TERRAIN_TEXTURE_CONFIG!);
         foreach ((Node placed, LevelObject record) in LevelPlacing.Place(data, LevelStage.Root))
         {
             if (placed.Get<Gunner>() is { } gunner)

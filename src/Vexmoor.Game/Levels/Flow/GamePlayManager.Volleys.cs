@@ -16,7 +16,13 @@ public sealed partial class GamePlayManager
     public void RotateGunners(Vector3 dir)
     {
         endpos = dir;
-        lastpos = endpos * 0.5f;
+        RotateUpdate(endpos * 0.5f);
+    }
+
+    /// <summary>Every live gunner that may turn stands at its yaw at the press plus <paramref name="change"/>.</summary>
+    private void RotateUpdate(Vector3 change)
+    {
+        lastpos = change;
         _sides.Rotate(lastpos);
     }
 

@@ -33,6 +33,9 @@ public sealed partial class GamePlayManager : IDragTarget, IDisposable
 
     public int CurrentLevel { get; set; } = 1;
 
+    /// <summary>The terrain textures that level files name, loaded at the first start and kept for every later one.</summary>
+    public TerrainTextureConfig? TERRAIN_TEXTURE_CONFIG { get; private set; }
+
     public bool IsPlaying => _isRunning;
 
     public int OperationsCount => _operationsCount;
@@ -49,6 +52,7 @@ public sealed partial class GamePlayManager : IDragTarget, IDisposable
         LevelStage.Dress(MainUIIntroView.ChapterOf(CurrentLevel));
         GameSceneControl.OpenLevel();
         _levelTemplateOperation = LevelTemplate.Tem(CurrentLevel)?.Operation ?? 4;
+        TERRAIN_TEXTURE_CONFIG ??= TerrainTextureConfig.Load();
         PlayBackgroundMusic();
         BeginRun();
     }
@@ -81,8 +85,25 @@ public sealed partial class GamePlayManager : IDragTarget, IDisposable
 
         if (World.Current.HasFocus)
             _levelDuration += Time.Delta;
-        _inputController?.UpdateInput();
+        UpdateInput();
     }
+
+    /// <summary>The input alone, with no time counted.</summary>
+    public void UpdateInput() => _inputController?.UpdateInput();
+
+    /// <summary>Every live gunner out of a cheer and back to standing.</summary>
+    public void InitGunnersAnimation()
+    {
+        foreach (Gunner gunner in _sides.Gunners)
+            gunner.IfExists()?.InitAnimation();
+    }
+
+    /// <summary>A level flow's hint is the restart that asked for it.</summary>
+    public void ShowHint()
+    {
+    }
+
+    public void SkipLevel() => Journal.Info("跳过关卡的逻辑");
 
     /// <summary>Destroys the level's objects, last first, with every routine and tween of the run.</summary>
     public void ClearScene()

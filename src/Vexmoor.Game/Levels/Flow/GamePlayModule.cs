@@ -93,15 +93,13 @@ public sealed class GamePlayModule : Module
         LogModule.Debug("显示提示");
         LevelSound.Play("SFX:hint");
         Reset();
-        if (IsTutorialLevel())
-            _instance?._tutorialManager?.ShowHint();
+        if (IsTutorialLevel() && _instance?._tutorialManager is { } tutorial)
+            tutorial.ShowHint();
+        else
+            _instance?._gamePlayManager?.ShowHint();
     }
 
-    public static void SkipLevel()
-    {
-        if (_instance?._gamePlayManager is not null)
-            LogModule.Debug("跳过关卡的逻辑");
-    }
+    public static void SkipLevel() => _instance?._gamePlayManager?.SkipLevel();
 
     public override void OnAssemble(Node root)
     {

@@ -62,5 +62,15 @@ public sealed class GunnerSets
         Enemies.RemoveAll(IsGone);
     }
 
+    /// <summary>Drops only the killed: one destroyed by other means stays, and is still counted.</summary>
+    public void RemoveMarkedDead()
+    {
+        Gunners.RemoveAll(IsKilled);
+        Allies.RemoveAll(IsKilled);
+        Enemies.RemoveAll(IsKilled);
+    }
+
+    private static bool IsKilled(Gunner gunner) => gunner.IsMarkedAsDead();
+
     private static bool IsGone(Gunner gunner) => !gunner.Exists() || gunner.IsMarkedAsDead();
 }

@@ -44,8 +44,20 @@ public static class LevelPlacing
         node.LocalPosition = record.position;
         node.LocalRotation = record.rotation;
         node.LocalScale = record.localScale;
+        CheckColor(node, record);
         if (record.variationIndex is { } variation)
+        {
+            // A template with no variations of its own has just the one, 0.
+            int variations = node.Get<IVaried>()?.VariationCount ?? 1;
+            if (variation < 0 || variation >= variations)
+            {
+                Journal.Error($"'{record.resourcePath}' has no variation {Invariant.Text(variation)}: "
+                    + $"its variations are 0 to {Invariant.Text(variations - 1)}.");
+            }
+
             node.Get<IVaried>()?.Vary(variation);
+        }
+
         if (record.isRigidbodySleepingStart is true)
         {
             foreach (Body body in node.GetAllBelow<Body>(includeInactive: true))
@@ -55,10 +67,31 @@ public static class LevelPlacing
         root.AddChild(node);
         return node;
     }
+
+    /// <summary>A colour where the template has no colour property is applied all the same; both mismatches are told.</summary>
+    private static void CheckColor(Node node, LevelObject record)
+    {
+        bool hasProperty = node.Get<ColorProperty>() is not null;
+        if (record.isWithColorProperty && !hasProperty)
+            Journal.Warning($"'{record.resourcePath}' has no color property; the level's color is applied all the same.");
+        else if (!record.isWithColorProperty && hasProperty)
+            Journal.Warning($"'{record.resourcePath}' has a color property, but the level gives it no color.");
+    }
 }
 
 /// <summary>A template that offers variations, chosen by the number a level file gives.</summary>
 public interface IVaried
 {
+    /// <summary>The variations are 0 to one less than this.</summary>
+    int VariationCount { get; }
+
     void Vary(int variation);
+}
+
+/// <summary>
+/// Marks a template whose colour each level chooses. The shipped props take their chapter's look instead, so a
+/// level's colour on them is an exception, and the loader says so.
+/// </summary>
+public sealed class ColorProperty : Component
+{
 }

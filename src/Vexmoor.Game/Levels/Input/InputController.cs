@@ -4,7 +4,7 @@ namespace Vexmoor.Game;
 /// One finger on the level: a sideways drag turns everyone, a short tap that barely moves fires. Read once a frame
 /// while the level runs; only horizontal movement counts.
 /// </summary>
-public sealed class InputController(IDragTarget? target = null)
+public sealed partial class InputController(IDragTarget? target = null)
 {
     /// <summary>The step of the drag's target yaw, in degrees: the gunners turn by half of it.</summary>
     public const float SnapAngle = 2.5f;
@@ -51,34 +51,51 @@ public sealed class InputController(IDragTarget? target = null)
                 if (Pointer.WasPressOnCanvas)
                     return;
 
-                (_firstPress, _hasOpenFire, _startPos, _lastPos, _pressDuration, m_bypassDrag) =
-                    (true, false, pointer, pointer, 0, false);
-                manager?.RecordGunnersRotation();
+                Press(pointer, manager);
             }
             else
             {
-                _pressDuration += Time.Delta;
-                if (MathF.Abs(pointer.X - _startPos.X) / width > DRAG_DISTANCE || m_bypassDrag)
-                {
-                    manager?.RotateGunners(new Vector3(0, TargetYaw(pointer.X - _startPos.X, width), 0));
-                    m_bypassDrag = true;
-                }
-
-                _lastPos = pointer;
+                Hold(pointer, width, manager);
             }
         }
 
         if (Pointer.IsHeld || Pointer.WasReleased)
             TutorialScan(manager);
-        if (!Pointer.WasReleased)
-            return;
+        if (Pointer.WasReleased)
+            Release(width, manager, firesFirst: false);
+    }
 
+    private void Press(Vector2 pointer, IDragTarget? manager)
+    {
+        (_firstPress, _hasOpenFire, _startPos, _lastPos, _pressDuration, m_bypassDrag) = (true, false, pointer, pointer, 0, false);
+        manager?.RecordGunnersRotation();
+    }
+
+    /// <summary>Past the threshold, and from then on to the release, the drag turns everyone.</summary>
+    private void Hold(Vector2 pointer, float width, IDragTarget? manager)
+    {
+        _pressDuration += Time.Delta;
+        if (MathF.Abs(pointer.X - _startPos.X) / width > DRAG_DISTANCE || m_bypassDrag)
+        {
+            manager?.RotateGunners(new Vector3(0, TargetYaw(pointer.X - _startPos.X, width), 0));
+            m_bypassDrag = true;
+        }
+
+        _lastPos = pointer;
+    }
+
+    /// <summary>A short press that barely moved fires, once; the touch-phase step fires before it counts the shot.</summary>
+    private void Release(float width, IDragTarget? manager, bool firesFirst)
+    {
         if (_firstPress && !_hasOpenFire && _pressDuration < PRESS_SHOOT_DELAY
             && MathF.Abs(_lastPos.X - _startPos.X) / width < DRAG_DISTANCE)
         {
             _hasOpenFire = true;
+            if (firesFirst)
+                manager?.OpenFire();
             manager?.CalculateResultAfterOpenFire();
-            manager?.OpenFire();
+            if (!firesFirst)
+                manager?.OpenFire();
             LevelMessages.TutorialStep(3);
         }
 

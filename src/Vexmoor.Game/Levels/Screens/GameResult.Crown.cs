@@ -25,7 +25,7 @@ public sealed partial class GameResult
         GameData.SetLevelCrown(level, 1);
         coin = API.GetPassLevelCoin(level) * GameResultShares.CrownByVideoShare(manager.LastStar);
         diamond = LevelTemplate.Tem(level)?.Diamond ?? 0;
-        _isOfferOpen = coin != 0 || diamond != 0;
+        _offer = new LevelReward(coin, diamond);
         WriteAmounts();
         Hide("backtohome", "BtnRestart");
         if (coin != 0)

@@ -33,15 +33,17 @@ public sealed partial class GameResult
     private void LevelSuccessInterstitialAdsClose()
     {
         Show("levelnumber");
+        // Nothing to pay, or an orderly exit has paid it already.
+        if (_offer is not { IsOwed: true })
+        {
+            ShowBack();
+            return;
+        }
+
         if (diamond != 0)
         {
             Show("rewardgroup", "adddiamond");
             Find("addcoin")?.IsActive = coin != 0;
-        }
-        else if (coin == 0)
-        {
-            ShowBack();
-            return;
         }
         else
         {
@@ -76,23 +78,13 @@ public sealed partial class GameResult
 
     private void DoGetReward(int multiplier)
     {
-        if (!_isOfferOpen)
+        if (_offer?.Pay(multiplier) != true)
             return;
 
-        _isOfferOpen = false;
         if (coin != 0)
-        {
             Fly("addcoin", "cointarget", "coin");
-            CurrencyEffect.ShowCoin(new BigDecimal(GameResultShares.CoinText(multiplier * coin)));
-        }
-
-        if (diamond == 0)
-            return;
-
-        Fly("adddiamond", "diamondtarget", "diamond");
-        CurrencyEffect.ShowDiamond(multiplier * diamond);
-        OrlenbrookHelper.Level = GameData.GetMaxPlayableLevel();
-        OrlenbrookHelper.Track("getDiamond", multiplier * diamond, 1, UserData.diamond.GetInt());
+        if (diamond != 0)
+            Fly("adddiamond", "diamondtarget", "diamond");
     }
 
     private void ShowBack()

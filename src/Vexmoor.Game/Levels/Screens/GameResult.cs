@@ -18,8 +18,8 @@ public sealed partial class GameResult : Component
     private Vector2 coinNormalPosition;
     private bool _isBound;
 
-    /// <summary>An amount is shown and not yet claimed: one claim, by tap, by video or at the exit, pays it.</summary>
-    private bool _isOfferOpen;
+    /// <summary>The amount offered: one claim, by tap, by video or at the exit, pays it.</summary>
+    private LevelReward? _offer;
     private ScreenLife? _life;
 
     public static GameResult? Inst { get; private set; }
@@ -53,9 +53,14 @@ public sealed partial class GameResult : Component
 
     /// <summary>
     /// The game ends in good order before the player claimed: the stars are already saved, so the level would never
-    /// pay again. The amount shown is credited as a plain claim.
+    /// pay again. What the win owes is credited as a plain claim, whether its screen has opened yet or not, and so is
+    /// a crown won by video and not yet claimed.
     /// </summary>
-    public static void PayUnclaimed() => Inst.IfExists()?.DoGetReward(1);
+    public static void PayUnclaimed()
+    {
+        GamePlayModule.GetGamePlayManager()?.Reward?.Pay(1);
+        Inst.IfExists()?.DoGetReward(1);
+    }
 
     public static bool IsVisible() => Inst.IfExists() is { Node.IsShown: true };
 
@@ -66,7 +71,13 @@ public sealed partial class GameResult : Component
             return;
 
         Home.SetTopVisible(true);
-        inst._life?.After(2, () => Home.SetTopVisible(false));
+        inst._life?.Run(TopHide());
+    }
+
+    private static IEnumerator<Wait> TopHide()
+    {
+        yield return Wait.Seconds(2);
+        Home.SetTopVisible(false);
     }
 
     protected override void OnStarted()
@@ -92,11 +103,8 @@ public sealed partial class GameResult : Component
         Home.SetTopVisible(true);
         Find("levelnumber")?.Get<Label>()?.Text = Common.GetString("@1085", level);
         Show("VictoryNode");
-        (int lastStar, bool isCrown) = (gamePlayManager.LastStar, gamePlayManager.IsCrown);
-        double levelCoin = LevelTemplate.Tem(level) is null ? 0 : API.GetPassLevelCoin(level);
-        coin = levelCoin * GameResultShares.ShareOf(result, lastStar, isCrown);
-        diamond = GameResultShares.DiamondsOf(result, level, lastStar, isCrown);
-        _isOfferOpen = coin != 0 || diamond != 0;
+        _offer = gamePlayManager.Reward;
+        (coin, diamond) = (_offer?.Coin ?? 0, _offer?.Diamond ?? 0);
         LandStars(result);
         WriteAmounts();
         _life?.After(3.3f, ShowConfetti);

@@ -20,7 +20,7 @@ public sealed partial class MainUIControl : UIControl
         (_btnBack, _btnReset, _btnSkip) = (_view?.BtnBack, _view?.BtnReset, _view?.BtnSkip);
         _isEnableClick = true;
         _btnBack.AddButtonClicked(OnBtnBackClicked);
-        _btnReset.AddButtonClicked(OnBtnResetClicked);
+        _btnReset.AddButtonClicked(ResetButton);
         _btnSkip.AddButtonClicked(OnClickSkip);
         GameUIModule.AddMsgListener<MainUIResetButtonChangeStatusMsg>(OnResetButtonStatusChanged);
         GameUIModule.AddMsgListener<MainUIShowEndEffectMsg>(OnShowEndMsg);
@@ -33,7 +33,7 @@ public sealed partial class MainUIControl : UIControl
     public override void Uninitialize()
     {
         _btnBack.RemoveButtonClicked(OnBtnBackClicked);
-        _btnReset.RemoveButtonClicked(OnBtnResetClicked);
+        _btnReset.RemoveButtonClicked(ResetButton);
         _btnSkip.RemoveButtonClicked(OnClickSkip);
         GameUIModule.RemoveMsgListener<MainUIResetButtonChangeStatusMsg>(OnResetButtonStatusChanged);
         GameUIModule.RemoveMsgListener<MainUIShowEndEffectMsg>(OnShowEndMsg);
@@ -79,7 +79,7 @@ public sealed partial class MainUIControl : UIControl
         GamePlayModule.Stop();
     }
 
-    private void OnBtnResetClicked()
+    private void ResetButton()
     {
         if (!TakeClick())
             return;

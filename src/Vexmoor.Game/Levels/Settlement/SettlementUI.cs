@@ -31,12 +31,18 @@ public sealed class SettlementUI : UIable
     }
 }
 
-/// <summary>Plays the sounds of the star animation's events on its node.</summary>
+/// <summary>Plays the sounds of the star animation's events on its node; each event names the step it calls.</summary>
 public sealed class SettlementSoundAnimEvent : Component, IAnimationListener
 {
+    public static void PlayStarSound() => Common.PlaySoundEffect("Common:stars");
+
+    public static void PlayCrownSound() => Common.PlaySoundEffect("Common:perfect");
+
     public void OnAnimationEvent(string name)
     {
-        if (name is "stars" or "perfect")
-            Common.PlaySoundEffect("Common:" + name);
+        if (name == nameof(PlayStarSound))
+            PlayStarSound();
+        else if (name == nameof(PlayCrownSound))
+            PlayCrownSound();
     }
 }

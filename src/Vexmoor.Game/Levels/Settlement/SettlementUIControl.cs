@@ -3,6 +3,9 @@ namespace Vexmoor.Game;
 /// <summary>The settlement's buttons.</summary>
 public sealed class SettlementUIControl : UIControl
 {
+    /// <summary>The picture that a share sends, written into the data folder the first time.</summary>
+    public const string ShareIconTexture = "ShareIcon";
+
     private SettlementUIView? _view;
 
     public override void Initialize(UIInitializeParam param)
@@ -62,6 +65,29 @@ public sealed class SettlementUIControl : UIControl
             GameData.SetLevelCrown(level, 1);
             _view?.ShowCrownResult();
         });
+    }
+
+    /// <summary>Shares the game's picture with the share text; a picture that cannot be written is not shared.</summary>
+    public static void OnClickShare()
+    {
+        string path = Path.Join(Device.DataFolder, SaveClearing.ShareIcon);
+        if (!File.Exists(path))
+        {
+            if (Assets.Load<PixelSprite>(ShareIconTexture) is not { } icon)
+                return;
+
+            try
+            {
+                File.WriteAllBytes(path, PngFile.Encode(icon));
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                Journal.Error($"The picture to share could not be written to \"{path}\": {fault.Message}");
+                return;
+            }
+        }
+
+        NCUtils.ShareMore(Common.GetString("@1001"), Common.StorePage, path);
     }
 
     private static void OnClickSkip() => LogModule.Debug("Settlement skip");

@@ -9,6 +9,9 @@ public sealed partial class SettlementUIView : UIView
     public const float RevealAfter = 3.3f;
     private const float NotchDrop = 80;
 
+    /// <summary>Set once the permission to notify was asked for after the second level.</summary>
+    public const string NoticeAskedKey = "register_Notific";
+
     private Node? _top;
     private Node? _victoryNode;
     private Node? _failNode;
@@ -84,6 +87,24 @@ public sealed partial class SettlementUIView : UIView
         Shown(false, BtnTryAgain, BtnSkip, BtnGetCrown);
         PlayStars(EnumGameResult.Crown);
     }
+
+    /// <summary>The permission to notify asked once after the second level, the rating offered after the fourth.</summary>
+    public static IEnumerator<Wait> ShowNoticeAndRate()
+    {
+        yield return Wait.Frame;
+        int level = GamePlayModule.CurrentLevel;
+        if (level == 2 && Sql.GetInt(NoticeAskedKey, 0) == 0)
+        {
+            KQUtils.RegisterNotification();
+            Sql.SetValue(NoticeAskedKey, 1);
+        }
+        else if (level == 4)
+        {
+            Common.ShowFirstTimeRate();
+        }
+    }
+
+    public void HideBtnNext() => BtnNext?.IsActive = false;
 
     private void PlayStars(EnumGameResult result)
     {

@@ -42,6 +42,9 @@ public sealed class LoginUIControl : UIControl
     }
 
     /// <summary>With every level passed, the start button opens the level list.</summary>
+    /// <summary>The maker's privacy page, always its Chinese one; no sound.</summary>
+    public static void OnClickPrivacy() => PrivacyPage.OpenChinese();
+
     public static void OnClickStartGame()
     {
         Common.PlaySoundEffect("Common:button");
@@ -72,7 +75,7 @@ public sealed class LoginUIControl : UIControl
             (view.BtnSetting, view.OnClickSetting),
             (view.BtnSoundEffect, view.OnClickSoundEffect),
             (view.BtnSoundMusic, view.OnClickSoundMusic),
-            (view.BtnPrivacy, PrivacyPage.OpenChinese),
+            (view.BtnPrivacy, OnClickPrivacy),
         ];
         foreach ((Node? button, Action handler) in buttons)
         {

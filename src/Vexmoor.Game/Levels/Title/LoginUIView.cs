@@ -74,6 +74,14 @@ public sealed class LoginUIView : UIView
         LevelNative.Impact();
     }
 
+    /// <summary>Vibration on or off; a tap's feel answers only when it is now on. No button calls it yet.</summary>
+    public static void OnClickImpact()
+    {
+        Common.PlaySoundEffect("Common:button");
+        GameData.SetEnableImpact(!GameData.GetEnableImpact());
+        LevelNative.Impact();
+    }
+
     public static string EffectIcon => IconPath + (Sql.GetInt(KQSound2D.MuteEffectsKey, 0) != 0 ? "btn_shezh_music02" : "btn_shezh_music01");
 
     public static string MusicIcon => IconPath + (Sql.GetInt(KQSound2D.MuteMusicKey, 0) != 0 ? "btn_shezh_sound02" : "btn_shezh_sound01");

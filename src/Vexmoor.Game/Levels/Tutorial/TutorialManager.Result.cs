@@ -24,19 +24,17 @@ public sealed partial class TutorialManager
         EventTrackingHelper.TrackLevelComplete(level);
     }
 
-    private IEnumerator<Wait> DelayCalculateResultAfterOpenFire(int run)
+    /// <summary>On the run's host, so that clearing the stage ends it.</summary>
+    private IEnumerator<Wait> DelayCalculateResultAfterOpenFire()
     {
         yield return Wait.Frame;
-        if (run != _run)
-            yield break;
-
-        _sides.RemoveDead();
-        if (_sides.Allies.Count < _originalAllyCount)
+        s_alive.RemoveMarkedDead();
+        if (s_alive.Allies.Count < _originalAllyCount)
         {
             Journal.Info("击中友方, 游戏失败");
             GamePlayModule.Stop();
         }
-        else if (_sides.Enemies.Count == 0)
+        else if (s_alive.Enemies.Count == 0)
         {
             Journal.Info("击毙全部敌人, 游戏成功");
             GamePlayModule.Stop();

@@ -54,7 +54,7 @@ public sealed class GameMaster : Component
         UserData.gold.AddValue(UserDataManager.GetNowBaseGoldGrow() * ticks, isAction: true);
     }
 
-    public void MoreDiamonds() => UserData.diamond.SetValue(UserData.diamond.GetInt() + 10000, isAction: true);
+    public void MoreDiamonds() => UserData.diamond.AddValue(10000, isAction: true);
 
     public void DeleteData()
     {

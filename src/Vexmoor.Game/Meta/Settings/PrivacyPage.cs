@@ -2,14 +2,12 @@ namespace Vexmoor.Game;
 
 /// <summary>
 /// Where the privacy button leads: the consent pages for a player who was asked for consent, and otherwise the
-/// maker's privacy page in the browser, as the program's platform settings give it.
+/// maker's privacy page in the browser, as the program's platform settings give it. With no page set, the native
+/// layer shows its own short notice in the player's language.
 /// </summary>
 public static class PrivacyPage
 {
     public const int ConsentPage = 3;
-
-    /// <summary>Said when no address is set, so that the button still tells the player something.</summary>
-    public const string Notice = "Your progress stays on this computer, and nothing is sent unless a server is set.";
 
     public static string Address => PlatformSettings.Current.PrivacyUrl;
 
@@ -34,6 +32,6 @@ public static class PrivacyPage
     private static void Browse(string address)
     {
         if (!Device.Open(address))
-            GameUIModule.Advance?.Tips.CommonTips(Notice);
+            KQUtils.OpenPrivacyPolicy();
     }
 }

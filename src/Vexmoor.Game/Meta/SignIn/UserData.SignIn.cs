@@ -12,7 +12,7 @@ public static partial class UserData
     /// A claim stamped on today's date, midnight itself included, is today's. A stamp on a later date (the clock was
     /// set back) also counts, so that turning the clock back cannot pay a day twice.
     /// </summary>
-    public static bool IsTodaySignIn() => IsTodayOrLater(SavedDate.Read(TodaySigninDate));
+    public static bool IsTodaySignIn() => IsTodayOrLater(SavedDate.ReadPast(TodaySigninDate));
 
     public static void SetTodaySigninDate() => SavedDate.Write(TodaySigninDate, Time.Now);
 

@@ -75,8 +75,13 @@ public sealed partial class Task : Component
             TipsCheak.RemoveTaskCall(_taskTips);
         if (_achievementTips is not null)
             TipsCheak.RemoveAchievementCall(_achievementTips);
-        if (Inst == this)
-            (Inst, canRewardIndex) = (null, 0);
+        if (Inst != this)
+            return;
+
+        (Inst, canRewardIndex) = (null, 0);
+
+        // Only the rows listen to these; whatever still does is no row of a live screen.
+        UserData.ClearTaskAndAchimentCallBack();
     }
 
     private void Build()

@@ -24,7 +24,7 @@ public static partial class UserData
     /// reset that the midnight tick writes is not done again by the next check. A player who never had a reset is on
     /// today's tasks already.
     /// </summary>
-    public static bool IsResetTodayTask() => !IsTodayOrLater(SavedDate.Read(ResetTodayTaskDate) ?? Time.Now);
+    public static bool IsResetTodayTask() => !IsTodayOrLater(SavedDate.ReadPast(ResetTodayTaskDate) ?? Time.Now);
 
     public static void ClearAllTaskFinish()
     {

@@ -72,7 +72,10 @@ public static partial class UserData
     public static int GetTurntableFreeLastTime()
     {
         DateTime now = Time.Now;
-        return Math.Max(WholeSeconds(now, turntableResetTime.GetDate() ?? ToTheSecond(now)), 0);
+        // A refill saved further ahead than its wait (the clock was set back) is the whole wait from now.
+        DateTime refill = SavedDate.ReadComing(turntableResetTime.Key, TimeSpan.FromSeconds(TurntableFreeResetTime))
+            ?? ToTheSecond(now);
+        return Math.Clamp(WholeSeconds(now, refill), 0, TurntableFreeResetTime);
     }
 
     public static int GetNowTurntableFreeNunber() => turntableFreeNumber.GetInt(MaxTurntableFreeNunber);

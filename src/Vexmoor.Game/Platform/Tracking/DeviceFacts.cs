@@ -3,21 +3,34 @@ using System.Text;
 
 namespace Vexmoor.Game;
 
-/// <summary>The eight values of the device-information event, as far as this machine tells them.</summary>
+/// <summary>
+/// The eight values of the device-information event, as far as this machine tells them. With nothing drawing, as in
+/// a run without a window, the graphics are unknown and are said to be.
+/// </summary>
 public static class DeviceFacts
 {
-    private const long Megabyte = 1 << 20;
-
-    /// <summary>The graphics that the desktop renders with; the stage says no more of its device.</summary>
-    private const string GraphicsInterface = "OpenGLCore";
+    public const string Unknown = "unknown";
 
     public static object?[] Describe()
     {
-        long memory = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte;
-        string processor = string.Format(CultureInfo.InvariantCulture, "{0}|{1}|{2}", 0, 0,
-            Environment.ProcessorCount + " processors");
-        return [Device.Model, Device.System, memory, "", 0, GraphicsInterface, FormatRuns([]), processor];
+        Hardware hardware = Device.Hardware;
+        string memory = Known(hardware.MemoryMegabytes);
+        string processor = hardware.Processor ?? Unknown;
+        if (hardware.Graphics is not { } graphics)
+        {
+            return [Device.Model, Device.System, memory, Unknown, Unknown, Unknown, Unknown,
+                string.Join('|', Unknown, Unknown, processor)];
+        }
+
+        // A device that reports no memory of its own draws from the system's, as integrated and software ones do.
+        string graphicsMemory = Known(graphics.MemoryMegabytes ?? hardware.MemoryMegabytes);
+        string limits = string.Format(CultureInfo.InvariantCulture, "{0}|{1}|{2}", graphics.MaxTextureSize,
+            graphics.ShaderLevel, processor);
+        return [Device.Model, Device.System, memory, graphics.Name, graphicsMemory, graphics.Interface,
+            FormatRuns(graphics.TextureFormats), limits];
     }
+
+    private static string Known(long? number) => number is { } value ? value.ToString(CultureInfo.InvariantCulture) : Unknown;
 
     /// <summary>
     /// Ascending format numbers in runs, each its first number in upper-case hexadecimal and, for more than one,

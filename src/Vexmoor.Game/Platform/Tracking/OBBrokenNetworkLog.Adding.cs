@@ -8,6 +8,7 @@ public sealed partial class OBBrokenNetworkLog
         if (!Gdpr.OBIsOpen())
             return;
 
+        ForgetAnEarlierWorld();
         if (jsonList.Count >= SaveMaxNum)
             jsonList.Dequeue();
         jsonList.Enqueue(body);

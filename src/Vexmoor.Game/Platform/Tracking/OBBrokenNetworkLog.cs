@@ -32,16 +32,29 @@ public sealed partial class OBBrokenNetworkLog : Component
     private static double s_restUntil;
     private static World? s_world;
 
+    /// <summary>
+    /// Opens the queue once a run. What was queued before it opened stays: a first run offline queues its install
+    /// reports while the tracker is being made, just before this.
+    /// </summary>
     public static void Init(Node parent, Action<string> resend)
     {
-        if (IsInit && s_world == World.Current)
+        ForgetAnEarlierWorld();
+        if (IsInit)
             return;
 
-        // A world dropped without its teardown leaves the queue of its own run behind; this world reads its own.
-        (UpdateTime, s_inFlight, s_restUntil) = (0, 0, 0);
-        jsonList.Clear();
-        (IsInit, Resend, s_world) = (true, resend, World.Current);
+        (IsInit, Resend) = (true, resend);
         parent.AddChild(new Node("")).Add<OBBrokenNetworkLog>();
+    }
+
+    /// <summary>A world dropped without its teardown leaves its queue behind; this world keeps only its own.</summary>
+    private static void ForgetAnEarlierWorld()
+    {
+        if (s_world == World.Current)
+            return;
+
+        (IsInit, NeedToSave, UpdateTime, Resend, s_inFlight, s_restUntil, s_world) =
+            (false, false, 0, null, 0, 0, World.Current);
+        jsonList.Clear();
     }
 
     protected override void OnStarted()

@@ -13,9 +13,9 @@ public sealed class UIAlphaView : UIView
 
     public Graphic? GetGraphic(int index) => index >= 0 && index < GraphicCount ? _graphics![index] : null;
 
-    public void AddGameObject(Node? go) => Gather(go, collect: true);
+    public void AddGameObject(Node? go) => DoTakeoutGraphics(go);
 
-    public void RemoveGameObject(Node? go) => Gather(go, collect: false);
+    public void RemoveGameObject(Node? go) => DoGivebackGraphics(go);
 
     public override void Initialize(UIInitializeParam param)
     {
@@ -34,6 +34,12 @@ public sealed class UIAlphaView : UIView
         _tempGraphics = _graphics = null;
         base.Dispose();
     }
+
+    /// <summary>The graphics below <paramref name="go"/> join the collection.</summary>
+    private void DoTakeoutGraphics(Node? go) => Gather(go, collect: true);
+
+    /// <summary>The graphics below <paramref name="go"/> leave the collection.</summary>
+    private void DoGivebackGraphics(Node? go) => Gather(go, collect: false);
 
     private void Gather(Node? go, bool collect)
     {

@@ -79,4 +79,31 @@ public sealed class NativeAnswerTests : NativeTest
         Tap(Scene.Require("NativeCanvas").FindBelow("noticeClose")!);
         Assert.Null(Scene.Find("NativeCanvas"));
     }
+
+    [Theory]
+    [InlineData(SpokenLanguage.English, "Privacy", "OK")]
+    [InlineData(SpokenLanguage.Chinese, "隐私", "确定")]
+    public void With_no_privacy_page_set_the_privacy_buttons_show_a_notice_in_the_players_language_clear_of_the_titles(
+        SpokenLanguage language, string title, string ok)
+    {
+        Machine.Language = language;
+        // The two screens with a privacy button, one over the other: the settings, and the title screen of the levels alone.
+        Node canvas = Scene.Require("Canvas");
+        foreach (string path in new[] { MetaPopup.PrefabPath + VoiceSetting.Name, LoginUI.URL })
+            Assets.Require<Layout>(path).Create(canvas);
+        Frames();
+
+        PrivacyPage.Open();
+        Seconds(1);
+
+        Node card = Scene.Require("NativeCanvas").FindBelow("privacyNotice")!;
+        Assert.Equal((title, ok), (TextOf(card.FindBelow("title")!), TextOf(card.FindBelow("noticeClose")!)));
+        Area[] titles = [.. new[] { "VoiceSetting/panel/title", "Login/logo/title", "Login/logo/badge" }
+            .Select(path => canvas.Require(path).RequireRect().OnScreen)];
+        foreach (Area covering in new[] { card.Require("panel"), card.FindBelow("title")! }.Select(node => node.RequireRect().OnScreen))
+            Assert.All(titles, covered => Assert.True(covering.Intersect(covered).IsEmpty, $"The notice's {covering} covers the title at {covered}."));
+        Assert.Empty(Machine.Opened);
+    }
+
+    private static string TextOf(Node node) => node.GetBelow<Label>()!.Text;
 }

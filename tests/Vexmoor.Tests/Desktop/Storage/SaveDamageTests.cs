@@ -31,7 +31,7 @@ public sealed class SaveDamageTests : IDisposable
         using (SaveFile save = SaveFile.Open(_folder, _log))
         {
             Assert.Equal(progress, save.Load());
-            Assert.Equal(NoticeTopic.Save, save.Notice?.Topic);
+            Assert.Equal(NoticeTopic.Save, save.Notices.SingleOrDefault()?.Topic);
             Assert.Single(_log.Take(Severity.Error));
         }
 
@@ -47,7 +47,7 @@ public sealed class SaveDamageTests : IDisposable
         using (SaveFile save = SaveFile.Open(_folder, _log))
         {
             Assert.Empty(save.Load());
-            Assert.Contains("afresh", save.Notice?.Text);
+            Assert.Contains("afresh", save.Notices.SingleOrDefault()?.Text);
         }
 
         Assert.Equal("not a save", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "save.damaged-*.db"))));
@@ -62,7 +62,7 @@ public sealed class SaveDamageTests : IDisposable
 
         using SaveFile save = SaveFile.Open(_folder, _log);
         Assert.Equal(progress, save.Load());
-        Assert.Equal(NoticeTopic.Save, save.Notice?.Topic);
+        Assert.Equal(NoticeTopic.Save, save.Notices.SingleOrDefault()?.Topic);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class SaveDamageTests : IDisposable
 
         using (SaveFile save = SaveFile.Open(_folder, _log))
         {
-            Assert.Null(save.Notice);
+            Assert.Empty(save.Notices);
             Assert.True(save.Commit(new Dictionary<string, object?> { ["coins"] = 1 }));
         }
 

@@ -46,7 +46,7 @@ public sealed class SaveFileTests : IDisposable
         expected.Remove("empty");
         using SaveFile reopened = SaveFile.Open(_folder, _log);
         Assert.Equal(expected, reopened.Load());
-        Assert.Null(reopened.Notice);
+        Assert.Empty(reopened.Notices);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class SaveKillTests : IDisposable
             int heard = KillWhileSaving(afterFirstSave: round % 2 == 1, random.Next(0, round % 2 == 1 ? 60 : 400));
 
             using SaveFile save = SaveFile.Open(_folder, _log);
-            Assert.Null(save.Notice);
+            Assert.Empty(save.Notices);
             IReadOnlyDictionary<string, object> saved = save.Load();
             int n = saved.GetValueOrDefault("n") as int? ?? 0;
             Assert.True(n >= heard, $"save {heard} had returned, but the save holds {n}");

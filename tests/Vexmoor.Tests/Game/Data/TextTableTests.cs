@@ -29,11 +29,11 @@ public sealed class TextTableTests : WorldTest
     }
 
     [Fact]
-    public void Has_every_key_from_1001_to_1187_in_both_languages()
+    public void Has_every_key_from_1001_to_1204_in_both_languages()
     {
         List<Phrase> phrases = [.. Phrasebook.All];
 
-        Assert.Equal(Enumerable.Range(1001, 187).Select(number => $"@{number}"), phrases.Select(phrase => phrase.Key));
+        Assert.Equal(Enumerable.Range(1001, 204).Select(number => $"@{number}"), phrases.Select(phrase => phrase.Key));
         Assert.All(phrases.Where(phrase => phrase.Key is not ("@1001" or "@1009")), phrase =>
             Assert.False(string.IsNullOrWhiteSpace(phrase.English) || string.IsNullOrWhiteSpace(phrase.Chinese)));
         Assert.Equal(("", "分享文本"), (phrases[0].English, phrases[0].Chinese));
@@ -56,7 +56,7 @@ public sealed class TextTableTests : WorldTest
     public void Finds_texts_and_fills_their_places()
     {
         Assert.Equal("Not enough coins.", StringsTemplate.Require("@1081").text);
-        Assert.Null(StringsTemplate.Tem("@1188"));
+        Assert.Null(StringsTemplate.Tem("@1205"));
         Assert.Null(StringsTemplate.Tem("gold"));
         Assert.Equal("Free chances: (2/3)", Common.GetString("@1092", 2, 3));
         Assert.Equal("@9999", Common.GetString("@9999"));

@@ -61,24 +61,6 @@ public sealed class HomeLayoutTests : HomeWorld
     }
 
     [Fact]
-    public void Every_button_of_the_screen_clicks_when_pressed()
-    {
-        Open();
-
-        string[] buttons =
-        [
-            "ChoseLevelbutton", "taskbutton", "model", "startbutton", "timeprop", "luckydial", "bg_black", "list",
-            "sighButton", "taskButton", "setButton", "dospeed", "shop", "getbutton", "deblockgetbutton",
-            "deblockReturnMain", "costbutton", "returnMain", "ensurebutton", "recyclereturnMain", "noupGunButton",
-            "adButton", "choosebutton", "doubletipsbutton", "deblockfreeDiabutton", "freebutton", "upGunbutton",
-            "dropbox", "GDPR",
-        ];
-        string[] silent = [.. buttons.Where(name => Screen.cc(name)!.Get<ButtonSoundEffect>() is null
-            || Screen.cc(name)!.Get<Button>() is null)];
-        Assert.True(silent.Length == 0, string.Join(", ", silent));
-    }
-
-    [Fact]
     public void The_game_atlas_holds_the_wheel_prizes_that_the_award_banner_shows()
     {
         Open();

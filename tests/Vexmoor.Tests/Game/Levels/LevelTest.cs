@@ -22,6 +22,7 @@ public abstract class LevelTest : WorldTest
         Vexmoor.Content.Guns.Register(Catalogue);
         LevelModels.Register(Catalogue);
         LevelActors.Register(Catalogue);
+        TerrainTextures.Register(Catalogue);
         Catalogue full = Vexmoor.Content.GameContent.CreateCatalogue();
         Catalogue.Add(GameResult.URL, () => full.Find<object>(GameResult.URL)!);
         GameScenes.Register(Catalogue);

@@ -65,4 +65,62 @@ public sealed class LoadingTests : LevelTest
         Assert.True(Physics.Raycast(new Vector3(3, 5, 4), -Vector3.UnitY, 10, AimTrace.AimMask, out RayHit hit));
         Assert.Equal(1, hit.Point.Y, 3);
     }
+
+    [Fact]
+    public void A_terrain_layer_takes_its_texture_by_index_and_a_missing_or_stray_index_stays_bare_and_is_told()
+    {
+        var layered = new TerrainBlock(3, new Vector3(20, 2, 20), 3, 3, new float[9], 1, 1, 1, [1, -1, 99, -7],
+            [1, 0, 0, 0]);
+        Write(1, "ally 0 0 -6\nenemy 0 0 6 yaw 180 arms none", data => data with { terrain = layered });
+        Play(1);
+
+        IReadOnlyList<TerrainLayer?> layers = LevelStage.Root.Require(LevelGround.NodeName).Require<TerrainSurface>().Layers;
+        Assert.Equal("Grass", layers[0]?.texture.name);
+        Assert.Equal([false, true, true, true], layers.Select(layer => layer is null));
+        List<string> errors = Logged.Take(Severity.Error);
+        Assert.Single(errors, line => line.Contains("layer 1", StringComparison.Ordinal) && line.Contains("not configured", StringComparison.Ordinal));
+        Assert.Single(errors, line => line.Contains("layer 2", StringComparison.Ordinal) && line.Contains("out of bounds", StringComparison.Ordinal));
+        Assert.Single(errors, line => line.Contains("layer 3", StringComparison.Ordinal) && line.Contains("out of bounds", StringComparison.Ordinal));
+        Assert.True(Manager.IsPlaying);
+    }
+
+    [Fact]
+    public void Without_its_texture_arrays_a_level_is_not_read_and_the_missing_arrays_are_named()
+    {
+        Write(1, "ally 0 0 -6\nenemy 0 0 6 yaw 180 arms none");
+
+        Decoded<LevelData> read = LevelFiles.Read(LevelFiles.PathOf(1), new TerrainTextureConfig { TERRAIN_TEXTURES = [] });
+
+        Assert.Null(read.Value);
+        string error = Assert.Single(Logged.Take(Severity.Error), line => line.Contains("not read", StringComparison.Ordinal));
+        Assert.Contains("TERRAIN_TEXTURE_SIZES, TERRAIN_TEXTURE_OFFSETS missing", error, StringComparison.Ordinal);
+        Assert.DoesNotContain("TERRAIN_TEXTURES,", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_color_or_variation_that_the_template_does_not_have_is_told_and_the_object_stays()
+    {
+        Catalogue.AddLayout("Levels/Props/TintedFloor", () =>
+        {
+            var floor = new Node("TintedFloor");
+            floor.Add<ColorProperty>();
+            return floor;
+        });
+        Write(1, """
+            ally 0 0 -6
+            enemy 0 0 6 yaw 180 arms none
+            wall 3 0 0 color 0 1 0
+            object Levels/Props/TintedFloor 0 0 0
+            """, data => data with
+        {
+            objects = [.. data.objects.Select(placed => placed.objectName == "Enemy" ? placed with { variationIndex = 16 } : placed)],
+        });
+        Play(1);
+
+        List<string> warnings = Logged.Take(Severity.Warning);
+        Assert.Single(warnings, line => line.StartsWith("'Levels/Props/Wall' has no color property", StringComparison.Ordinal));
+        Assert.Single(warnings, line => line.StartsWith("'Levels/Props/TintedFloor' has a color property", StringComparison.Ordinal));
+        Assert.Contains("'Levels/Gunners/Enemy' has no variation 16: its variations are 0 to 15.", Logged.Take(Severity.Error));
+        Assert.Equal(["Run", "Ally", "Enemy", "Wall", "TintedFloor"], LevelStage.Root.Children.Select(child => child.Name));
+    }
 }

@@ -14,7 +14,7 @@ internal sealed class Homeward(Stagehand hand)
     private static readonly HashSet<string> WaysBack =
     [
         "close", "Close", "closeclick", "closebg", "noticeClose", "upLevelClose", "adClose", "adSkip",
-        "adButton", "returnMain", "deblockReturnMain", "backdrop", "bg_black", "back", "BtnBack", "backtohome", "getreward", "recyclereturnMain", "Skip", "BtnSkip", "Claim", "ok",
+        "adButton", "returnMain", "deblockReturnMain", "backdrop", "bg_black", "back", "BtnBack", "backtohome", "getreward", "recyclereturnMain", "returnButton", "Skip", "BtnSkip", "Claim", "ok",
     ];
 
     /// <summary>Taps its way home, and says in how many moves; fails when the way is not found.</summary>

@@ -47,8 +47,9 @@ internal sealed partial class Stagehand
 
         const string NotText = "\u0000";
         return Preferences.GetText(key, NotText) is var text and not NotText ? text
-            : Preferences.GetInt(key, int.MinValue) is var whole and not int.MinValue ? whole
-            : Preferences.GetInt(key, int.MaxValue) is var least and not int.MaxValue ? least
+            // Boxed, or the float at the end would make every int a float, and a large one lose its last digits.
+            : Preferences.GetInt(key, int.MinValue) is var whole and not int.MinValue ? (object)whole
+            : Preferences.GetInt(key, int.MaxValue) is var least and not int.MaxValue ? (object)least
             : Preferences.GetFloat(key);
     }
 

@@ -27,23 +27,24 @@ public sealed class ParachuteTests : HomeStage
     }
 
     [Fact]
-    public void The_gift_sways_out_to_the_right_edge_of_the_bottom_bar_and_back()
+    public void The_gift_flashes_out_to_the_right_edge_of_the_bottom_bar_and_back()
     {
         UserData.level.SetValue(4, isAction: false);
         StartCycle();
         ScreenRect gift = Part("dropbox").RequireRect();
-        float start = gift.Position.X;
+        float start = gift.Position.X, edge = Part("bottom").RequireRect().Bounds.Max.X;
 
         UserData.level.SetValue(5, isAction: true);
-        Frames(2);
+        Frames(1);
         Assert.True(IsShown("dropbox"));
-        Seconds(1.5);
-        Assert.InRange(gift.Position.X, start + 1, Part("bottom").RequireRect().Bounds.Max.X - 1);
 
-        Seconds(1.5);
-        Assert.Equal(Part("bottom").RequireRect().Bounds.Max.X, gift.Position.X, 1f);
-        Seconds(3);
-        Assert.Equal(start, gift.Position.X, 1f);
+        // Out to the edge by half of each 3 s leg, a flick back half way, and at the edge again at the leg's end.
+        float[] seen = [.. new[] { 1.5, 0.75, 0.75, 3 }.Select(seconds =>
+        {
+            Seconds(seconds);
+            return gift.Position.X;
+        })];
+        Assert.Equal([edge, (start + edge) / 2, edge, start], seen, (a, b) => Math.Abs(a - b) < 2);
         Assert.True(gift.OnScreen.Max.X <= Part("bottom").RequireRect().OnScreen.Max.X + 1);
     }
 

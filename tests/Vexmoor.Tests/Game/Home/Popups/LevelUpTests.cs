@@ -24,6 +24,22 @@ public sealed class LevelUpTests : HomeStage
         Assert.Equal(("0", 0), (UserData.gold.GetValue(), UserData.diamond.GetInt()));
     }
 
+    [Fact]
+    public void Five_free_cells_take_three_of_five_waiting_boxes_as_each_placement_shrinks_the_free_list()
+    {
+        UserData.level.SetValue(1, isAction: false);
+        Open();
+        foreach (string key in (string[])["1001", "1002", "1001", "1003", "1002"])
+            UserData.AddBox(key);
+
+        UserData.exp.SetValue("30", isAction: true);
+        Seconds(0.5);
+
+        Assert.Equal(5, UserData.unlockGrid.GetInt(4));
+        Assert.Equal(3, UserDataManager.Inst!.carlist.Count(car => car.key.Length > 0));
+        Assert.Equal(["1003", "1002"], UserData.List);
+    }
+
     [Theory]
     [InlineData("getbutton", 3)]
     [InlineData("doubletipsbutton", 6)]

@@ -57,6 +57,15 @@ public sealed class EditorTests : WorldTest
     }
 
     [Fact]
+    public void An_enemy_in_the_trial_shows_his_health_bar_and_an_ally_none()
+    {
+        PlaceDuel(right: 4);
+
+        Assert.Empty(Editor.Placed[1].GetAllBelow<HealthBar>(includeInactive: true));
+        Assert.Single(Editor.Placed[2].GetAllBelow<HealthBar>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_crate_put_in_the_editor_stays_where_it_is_put()
     {
         Editor.ChooseTemplate(5);

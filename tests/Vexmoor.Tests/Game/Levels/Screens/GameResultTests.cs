@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vexmoor.Game;
 
 namespace Vexmoor.Tests.Game.Levels.Screens;
@@ -139,24 +140,31 @@ public sealed class GameResultTests : LevelScreenTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_orderly_exit_pays_a_reward_left_unclaimed_and_one_offer_pays_once(bool isClaimedFirst)
+    [InlineData("before its screen opens")]
+    [InlineData("on its screen")]
+    [InlineData("after its claim")]
+    public void An_orderly_exit_pays_the_plain_reward_of_a_win_once_whenever_it_comes(string when)
     {
-        Node root = Open(EnumGameResult.Crown);
-        Seconds(3.4);
+        EnterLevel(Level);
+        Judge(EnumGameResult.Crown, Level);
         Claiming();
-        if (isClaimedFirst)
+        if (when == "before its screen opens")
+            Quit.Bookkeeping();
+        GameStateModule.ChangeState<SettlementState>();
+        Frames(2);
+        Node root = GameResult.Inst!.Node;
+        Seconds(3.4);
+        if (when == "after its claim")
             Tap(At(root, "getreward"));
-
-        Quit.Bookkeeping();
-        Assert.Equal(2, DiamondsGained);
-        Assert.Equal(new BigDecimal(GameResultShares.CoinText(LevelCoin)).GetValue(), CoinsGained.GetValue());
+        if (when != "before its screen opens")
+            Quit.Bookkeeping();
 
         Tap(At(root, "getreward"));
         Tap(At(root, "video"));
         WatchVideo(ERewardVideoType.GetDoubleRewardInResult);
         Assert.Equal(2, DiamondsGained);
+        // The grid goes on earning meanwhile, a few coins a second: far less than a second payment would add.
+        Assert.InRange(double.Parse(CoinsGained.GetValue(), CultureInfo.InvariantCulture), LevelCoin - 1, LevelCoin + 100);
     }
 
     [Fact]

@@ -56,8 +56,12 @@ public abstract class LevelScreenTest : WorldTest
     {
         GamePlayManager manager = Manager;
         (manager.CurrentLevel, manager.LastStar, manager.IsCrown) = (level, lastStar, isCrown);
-        typeof(GamePlayManager).GetField("_result", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(manager, result);
+        Set(manager, "_result", result);
+        Set(manager, "_reward", LevelRules.IsWin(result) ? LevelReward.Of(result, level, lastStar, isCrown) : null);
     }
+
+    private static void Set(GamePlayManager manager, string field, object? value) =>
+        typeof(GamePlayManager).GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(manager, value);
 
     protected static MainUI Main => UIModule.GetUI<MainUI>()!;
 

@@ -76,4 +76,41 @@ public sealed class SettlementTests : StandaloneTest
         Assert.Equal("star4", At(Root, "jiesuan").Require<Animator>().State);
         Assert.False(Shown("BtnGetCrown"));
     }
+
+    [Fact]
+    public void Sharing_writes_the_picture_once_and_sends_it_with_the_share_text()
+    {
+        string folder = Directory.CreateTempSubdirectory("share").FullName;
+        Machine.DataFolder = folder;
+        string path = Path.Join(folder, SaveClearing.ShareIcon);
+
+        SettlementUIControl.OnClickShare();
+        using (SkiaSharp.SKBitmap picture = SkiaSharp.SKBitmap.Decode(path))
+            Assert.Equal((256, 256), (picture.Width, picture.Height));
+        DateTime written = File.GetLastWriteTimeUtc(path);
+        SettlementUIControl.OnClickShare();
+
+        Assert.Equal(written, File.GetLastWriteTimeUtc(path));
+        Assert.Equal(2, Bridge.Done.Count(done => done == (KQUtils.ACTION_VOID_UPLOAD_PHOTO_FACEBOOK, "|" + path + "|")));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(2, KQUtils.ACTION_VOID_REGISTER_NOFITIFCATION)]
+    [InlineData(4, KQUtils._ACTION_VOID_FIRST_TIME_RATE)]
+    [InlineData(3, 0)]
+    public void After_the_second_level_the_notices_are_asked_for_once_and_after_the_fourth_a_rating(int level, int action)
+    {
+        GamePlayModule.CurrentLevel = level;
+        Bridge.Clear();
+        ScreenLife host = Scene.Add(new Node("host")).Add<ScreenLife>();
+        host.Run(SettlementUIView.ShowNoticeAndRate());
+        host.Run(SettlementUIView.ShowNoticeAndRate());
+        Frames(2);
+
+        int[] asked = [KQUtils.ACTION_VOID_REGISTER_NOFITIFCATION, KQUtils._ACTION_VOID_FIRST_TIME_RATE];
+        Assert.Equal(action == 0 ? [] : [action], Bridge.Done.Select(done => done.Action).Where(asked.Contains).Distinct());
+        if (action == KQUtils.ACTION_VOID_REGISTER_NOFITIFCATION)
+            Assert.Equal(1, Bridge.Done.Count(done => done.Action == action));
+    }
 }

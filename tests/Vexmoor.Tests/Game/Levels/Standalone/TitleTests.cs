@@ -65,6 +65,33 @@ public sealed class TitleTests : StandaloneTest
     }
 
     [Fact]
+    public void The_backdrop_ends_with_the_camera_facing_the_first_ally_as_a_won_level_faces_its_winner()
+    {
+        GameData.SetMaxPlayableLevel(3);
+        GameStateModule.ChangeState<LoginState>();
+        Seconds(2);
+
+        Vector3 ally = LevelStage.Root.GetAllBelow<Gunner>().First(gunner => gunner.IsFriendly()).Node.Position;
+        Node camera = LevelStage.Camera.Node;
+        Assert.True(Vector3.Distance(LevelStage.CameraWin - Gunner.WinSpot, camera.Position - ally) < 1e-3f, $"{camera.Position} for {ally}");
+        Assert.Equal(LevelStage.CameraWinAngles.Y, camera.LocalAngles.Y, 2);
+    }
+
+    [Fact]
+    public void The_vibration_switch_flips_at_each_tap_with_the_button_sound()
+    {
+        bool before = GameData.GetEnableImpact();
+        Heard.Clear();
+
+        LoginUIView.OnClickImpact();
+        Assert.Equal(!before, GameData.GetEnableImpact());
+        LoginUIView.OnClickImpact();
+
+        Assert.Equal(before, GameData.GetEnableImpact());
+        Assert.Equal(["button", "button"], Heard);
+    }
+
+    [Fact]
     public void With_every_level_passed_start_opens_the_level_list()
     {
         LoginUIDebugControl.OnClickUnlock();

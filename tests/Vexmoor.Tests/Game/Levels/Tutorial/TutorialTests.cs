@@ -22,24 +22,29 @@ public sealed class TutorialTests : LevelTest
         .Select(line => line.Contains("结束游戏", StringComparison.Ordinal) ? "stop" : line)];
 
     [Theory]
-    [InlineData(0, 0, "击毙全部敌人, 游戏成功")]
-    [InlineData(20, 0, null)]
-    [InlineData(0, 1, "击中友方, 游戏失败")]
-    public void Loads_its_level_at_once_and_is_decided_one_frame_after_a_shot(float yaw, int allyInLine, string? verdict)
+    [InlineData(null, null)]
+    [InlineData("enemy", "击毙全部敌人, 游戏成功")]
+    [InlineData("ally", "击中友方, 游戏失败")]
+    public void Loads_its_level_at_once_undressed_and_is_decided_one_frame_after_a_shot(string? killed, string? verdict)
     {
-        string friend = allyInLine == 1 ? "ally 0 0 -2 arms none" : "ally 3 0 -6 arms none";
-        WriteTutorial($"floor 0 0 0 size 8 1 21.5\nally 0 0 -6\n{friend}\nenemy 0 0 6 yaw 180 arms none");
+        WriteTutorial("floor 0 0 0 size 8 1 21.5\nally 0 0 -6\nally 3 0 -6 arms none\nenemy 0 0 6 yaw 180");
 
         Tutorial.Init();
         Assert.Equal((1, 2), (Tutorial.OriginalEnemyCount, Tutorial.OriginalAllyCount));
         Assert.Equal(4, LevelStage.Root.Children.Count(child => child.Name != LevelRun.NodeName));
-        Frames();
-        Tutorial.RecordGunnersRotation();
-        Tutorial.RotateGunners(new Vector3(0, yaw, 0));
+
+        // Its gunners are not dressed for a level: they hold no gun, so a shot fires nothing.
+        Assert.All(Tutorial.GetGunners(), gunner => Assert.Empty(gunner.GetArmedGuns()));
+        Assert.Empty(LevelStage.Root.GetAllBelow<HealthBar>(includeInactive: true));
         Frames();
         Verdicts();
-
         Tutorial.OpenFire();
+        if (killed is not null)
+        {
+            Gunner victim = (killed == "ally" ? TutorialManager.AliveAllies : TutorialManager.AliveEnemies)[0];
+            ((IDamageable)victim).Damage(Vector3.UnitZ, victim.Node.Position, oneShotOneKill: true);
+        }
+
         Tutorial.CalculateResultAfterOpenFire();
         Seconds(0.3);
 
@@ -47,16 +52,23 @@ public sealed class TutorialTests : LevelTest
     }
 
     [Fact]
-    public void A_restart_loads_the_level_anew_and_stopping_clears_it()
+    public void A_restart_loads_the_level_anew_on_the_same_textures_and_stopping_clears_it()
     {
         WriteTutorial("ally 0 0 -6\nenemy 0 0 6 yaw 180 arms none");
         Tutorial.Init();
+        TerrainTextureConfig? textures = Tutorial.TERRAIN_TEXTURE_CONFIG;
         Tutorial.Reset();
 
         Assert.Equal(2, Tutorial.GetGunners().Count);
+        Assert.Same(textures, Tutorial.TERRAIN_TEXTURE_CONFIG);
         Tutorial.Stop();
         Assert.False(Tutorial.IsRunning);
         Assert.Empty(LevelStage.Root.Children);
+
+        // A start takes a fresh copy of the textures.
+        Tutorial.Init();
+        Assert.NotNull(Tutorial.TERRAIN_TEXTURE_CONFIG);
+        Assert.NotSame(textures, Tutorial.TERRAIN_TEXTURE_CONFIG);
     }
 
     [Fact]

@@ -121,6 +121,20 @@ public sealed class TaskScreenTests : MetaSceneTest
         Assert.True(scroll.Offset > resting + 100, $"{resting} before the wheel, then {scroll.Offset}");
     }
 
+    [Fact]
+    public void The_screen_going_takes_every_task_and_achievement_listener_with_it()
+    {
+        int heard = 0;
+        UserData.todayWatchVideo.AddAction(() => heard++, NowAction: false);
+        UserData.AddGunOwnCallBack(_ => heard++);
+
+        Task.Inst!.Node.DestroyNow();
+        UserData.todayWatchVideo.AddValue(1, isAction: true);
+        UserData.SetGunOwn("1003");
+
+        Assert.Equal(0, heard);
+    }
+
     private void Open()
     {
         Task.Create();

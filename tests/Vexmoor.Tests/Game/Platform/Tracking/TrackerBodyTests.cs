@@ -86,6 +86,36 @@ public sealed class TrackerBodyTests : PlatformTest
         Assert.Equal("1110", GameData.confVersion);
     }
 
+    [Fact]
+    public void Reports_the_device_as_the_renderer_and_the_system_tell_it()
+    {
+        var graphics = new GraphicsFacts("Blitter 9000", null, "OpenGL 3.3 core", [1, 2, 3, 4, 9, 12], 16384, 450);
+        string[] values = FirstRunDeviceInfo(new Hardware
+        {
+            Processor = "Toy CPU 3 GHz",
+            MemoryMegabytes = 15_872,
+            Graphics = graphics,
+        });
+
+        Assert.Equal(["Virtual", "Virtual", "15872", "Blitter 9000", "15872", "OpenGL 3.3 core", "1-4|9|C",
+            "16384|450|Toy CPU 3 GHz"], values);
+    }
+
+    [Fact]
+    public void With_nothing_drawing_says_that_the_graphics_are_unknown()
+    {
+        string[] values = FirstRunDeviceInfo(new Hardware { Processor = "Toy CPU 3 GHz", MemoryMegabytes = 2048 });
+
+        Assert.Equal(["2048", "unknown", "unknown", "unknown", "unknown", "unknown|unknown|Toy CPU 3 GHz"], values[2..]);
+    }
+
+    private string[] FirstRunDeviceInfo(Hardware hardware)
+    {
+        KillAndRestart(host => host with { Hardware = hardware });
+        StartTracker(isFirstRun: true);
+        return Posted().Single(e => e.Action == "deviceinfo").Values;
+    }
+
     [Theory]
     [InlineData(new[] { 1, 2, 3, 4, 5, 7, 10 }, "1-5|7|A")]
     [InlineData(new[] { 1, 2, 3, 4, 5 }, "1-5")]

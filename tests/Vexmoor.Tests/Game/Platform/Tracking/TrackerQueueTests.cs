@@ -41,6 +41,24 @@ public sealed class TrackerQueueTests : PlatformTest
     }
 
     [Fact]
+    public void A_first_run_offline_keeps_its_install_reports_and_sends_them_once_online_and_only_once()
+    {
+        Machine.IsOnline = false;
+        StartTracker(isFirstRun: true);
+        Seconds(1.1);
+        Assert.Empty(Posted());
+        Assert.Equal(["install", "deviceinfo"], OBBrokenNetworkLog.Parse(SavedQueue).Select(body => Read(body).Action));
+
+        KillAndRestart();
+        OrlenbrookHelper.Init(Hosts.AppId, AppKey);
+        Machine.IsOnline = true;
+        Frames(2);
+
+        Assert.Equal(["install", "deviceinfo"], Posted().Select(e => e.Action));
+        Assert.Equal("", SavedQueue);
+    }
+
+    [Fact]
     public void Rests_half_a_minute_after_a_failed_post_and_drops_what_the_service_refuses()
     {
         StartTracker();

@@ -16,7 +16,7 @@ public enum GunnerAct
 /// The body of a gunner, which its template supplies: it poses and sways, holds the guns still for the aim, and falls
 /// as a ragdoll at death.
 /// </summary>
-public interface IGunnerFigure
+public interface IGunnerAnimator
 {
     /// <summary>Dresses the body for the look; the gun holders, the right hand's first.</summary>
     IReadOnlyList<Node> Dress(GunnerLook look);
@@ -26,6 +26,9 @@ public interface IGunnerFigure
 
     void Act(GunnerAct act);
 
+    /// <summary>The ragdoll's bodies, the torso's first; none before the fall.</summary>
+    IReadOnlyList<Body> RagdollBodies { get; }
+
     /// <summary>Turns the body into a jointed ragdoll pushed along the hit.</summary>
-    void Fall(Vector3 hitDir, Vector3 hitPos);
+    void OpenPuppet(Vector3 hitDir, Vector3 hitPos);
 }

@@ -1,12 +1,16 @@
 namespace Vexmoor.Content.Levels;
 
 // The fall: every part a body, jointed where it meets its parent, the torso pushed along the hit.
-public sealed partial class GunnerFigure
+public sealed partial class GunnerAnimator
 {
     private const float Push = 700;
     private const float MaxSpin = 15;
 
-    public void Fall(Vector3 hitDir, Vector3 hitPos)
+    private readonly List<Body> _ragdoll = [];
+
+    public IReadOnlyList<Body> RagdollBodies => _ragdoll;
+
+    public void OpenPuppet(Vector3 hitDir, Vector3 hitPos)
     {
         if (_hasFallen || _bones.Count == 0)
             return;
@@ -34,6 +38,7 @@ public sealed partial class GunnerFigure
             Body body = part.Add(new Body { Mass = bone.Mass * RagdollMass / total, MaxAngularVelocity = MaxSpin });
             body.Damping = 1;
             bodies[bone.Name] = body;
+            _ragdoll.Add(body);
             if (bone.Parent is { } parent)
             {
                 part.Add(new BallJoint

@@ -5,7 +5,7 @@ namespace Vexmoor.Content.Levels;
 /// flinches at a hit and cheers a win. The guns' holders keep the aim pose whatever the body does, so the lines do
 /// not waver. At death every part becomes a body of its own, jointed to its parent.
 /// </summary>
-public sealed partial class GunnerFigure : Component, IGunnerFigure
+public sealed partial class GunnerAnimator : Component, IGunnerAnimator
 {
     /// <summary>What a whole ragdoll weighs.</summary>
     public const float RagdollMass = 20;

@@ -1,7 +1,7 @@
 namespace Vexmoor.Content.Levels;
 
 // Building the parts, and placing them in a pose.
-public sealed partial class GunnerFigure
+public sealed partial class GunnerAnimator
 {
     /// <summary>How far a kneeling gunner's hips drop.</summary>
     private const float KneelDrop = 0.42f;
