@@ -52,6 +52,17 @@ public sealed partial class GunnerAnimator
         }
     }
 
+    /// <summary>
+    /// Each part's mesh and where it stands under the figure in the gunner's stance, without the idle sway: the body
+    /// as it is seen whenever it stands still, whatever moment its sway has reached.
+    /// </summary>
+    public IEnumerable<(Node Part, Matrix4x4 Place)> AtRest()
+    {
+        var places = new Matrix4x4[_bones.Count];
+        GunnerRig.Place(Stance(StandPoses.GetOrAdd(_posture, Postures.Of)), places);
+        return _bones.Select((part, i) => (part, places[i]));
+    }
+
     /// <summary>The head and the free arm drift a little; the gun arms never do.</summary>
     private Pose Swaying(Pose stand)
     {

@@ -1,9 +1,10 @@
+using Vexmoor.Content.Levels;
 using Vexmoor.Game;
 
 namespace Vexmoor.Tools.Levels.Proof;
 
 /// <summary>
-/// A gunner's body as it is drawn this frame, cut across at a height: what a level line at that height passes
+/// A gunner's body as it is drawn standing still, cut across at a height: what a level line at that height passes
 /// through. Each part of the body is a closed mesh, so its cut is closed too; a point is inside the body when any
 /// part's cut winds round it. The guns, the health bar and the shield are not the body.
 /// </summary>
@@ -18,12 +19,17 @@ internal sealed class BodySection
     public BodySection(Gunner gunner)
     {
         Gunner = gunner;
+
+        // The idle sway starts at a moment of chance, so the body is cut as it stands still: the same in every run.
+        Dictionary<Node, Matrix4x4> still = gunner.Node.Get<GunnerAnimator>() is { } animator
+            ? animator.AtRest().ToDictionary(rest => rest.Part, rest => rest.Place * rest.Part.Parent!.WorldMatrix)
+            : [];
         foreach (MeshView view in gunner.Node.GetAllBelow<MeshView>(includeInactive: false))
         {
             if (view.Mesh is not { } mesh || !IsBody(view.Node))
                 continue;
 
-            Matrix4x4 place = view.Node.WorldMatrix;
+            Matrix4x4 place = still.TryGetValue(view.Node, out Matrix4x4 rest) ? rest : view.Node.WorldMatrix;
             ReadOnlySpan<Vertex> corners = mesh.Vertices;
             ReadOnlySpan<int> indices = mesh.Indices;
 
