@@ -44,6 +44,19 @@ public static class GunnerMeshes
             .Cylinder(BodyRadius + 0.012f, 0.08f, LevelColors.Leather, RoundSides).At(0, 0.16f, 0)
             .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, front + 0.01f);
 
+        // A long coat hangs from the belt nearly to the boots, as round as the hull down to its rounded foot.
+        float hem = 0.12f, hip = GunnerRig.HipHeight;
+        Span<Vector2> coat = stackalloc Vector2[8];
+        coat[0] = new(0, hem - hip);
+        for (int i = 1; i < 7; i++)
+        {
+            float y = float.Lerp(hem, BodyRadius, (i - 1) / 5f);
+            coat[i] = new(MathF.Sqrt(BodyRadius * BodyRadius - (BodyRadius - y) * (BodyRadius - y)) - 0.01f, y - hip);
+        }
+
+        coat[7] = new(0, 0.05f);
+        builder.Lathe([.. coat[..7], new(BodyRadius - 0.01f, 0.05f), coat[7]], shirt.Darker(0.15f), RoundSides).Smooth();
+
         // The collar rolls round the neck, its knot and point hanging down the chest.
         float collar = GunnerRig.MuzzleHeight - GunnerRig.HipHeight;
         builder.Cylinder(BodyRadius + 0.005f, 0.15f, dress.Scarf, RoundSides, 0.03f).Smooth().At(0, collar - 0.025f, 0);
