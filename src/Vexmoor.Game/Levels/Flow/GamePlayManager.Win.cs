@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-// The show of a won level: the camera swings round while the first armed ally takes the winner's spot and cheers.
+// The show of a won level: the camera comes down while the first armed ally takes the winner's spot and cheers.
 public sealed partial class GamePlayManager
 {
     private const float CheerAfter = 0.6f;

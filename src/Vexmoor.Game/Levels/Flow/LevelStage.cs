@@ -58,14 +58,11 @@ public static class LevelStage
         camera.LocalAngles = CameraAngles;
     }
 
-    /// <summary>
-    /// The win move: the camera swings round to face the winner, who stands at the winner's spot unless another
-    /// place is given.
-    /// </summary>
-    public static void PlayWinMove(float seconds = 1.2f, Vector3? winner = null)
+    /// <summary>The win move: the camera comes down in front of the winner, to hold him whole above the result paper.</summary>
+    public static void PlayWinMove(float seconds = 1.2f)
     {
         Node camera = Camera.Node;
-        camera.MoveTo(CameraWin + ((winner ?? Gunner.WinSpot) - Gunner.WinSpot), seconds).Eased(Ease.InOutSine);
+        camera.MoveTo(CameraWin, seconds).Eased(Ease.InOutSine);
         camera.TurnTo(CameraWinAngles, seconds).Eased(Ease.InOutSine);
     }
 

@@ -46,7 +46,7 @@ public sealed class LevelSelectUIView : UIView
         if (_loopScrollView is { } list)
         {
             list.DragEnded += OnEndDrag;
-            list.NearestChanged += UpdateAllDots;
+            list.NearestChanged += OnSnapNearestChanged;
             list.Begin(ChapterTemplate.Dic().Count, OnGetItemByIndex);
         }
 
@@ -96,6 +96,9 @@ public sealed class LevelSelectUIView : UIView
         float x = list.LeftEdgeOf(n);
         list.SnapTo(v > 0 ? (x >= 0 ? n - 1 : n) : (x > 0 ? n : n + 1));
     }
+
+    /// <summary>The page nearest the snap point changed: its dot grows and its chapter's picture fills the back.</summary>
+    private void OnSnapNearestChanged() => UpdateAllDots();
 
     private void UpdateAllDots()
     {

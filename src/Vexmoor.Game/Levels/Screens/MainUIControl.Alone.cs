@@ -12,6 +12,7 @@ public sealed partial class MainUIControl
         GamePlayModule.Stop();
     }
 
+    /// <summary>A restart's report and its interstitial in the levels alone; the restart follows as in the game.</summary>
     private static void ResetAlone(int level)
     {
         LevelReports.LevelEnd(level, ResetCode);
@@ -20,10 +21,6 @@ public sealed partial class MainUIControl
             OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
             AdsManager.ShowInterstitialAds(EInserType.LevelReset);
         }
-
-        LevelNative.Impact();
-        GamePlayModule.Reset();
-        LevelReports.LevelStart(level, ResetCode);
     }
 
     /// <summary>Only the levels alone show the skip button; it asks for a video.</summary>

@@ -20,7 +20,7 @@ public sealed partial class MainUIControl : UIControl
         (_btnBack, _btnReset, _btnSkip) = (_view?.BtnBack, _view?.BtnReset, _view?.BtnSkip);
         _isEnableClick = true;
         _btnBack.AddButtonClicked(OnBtnBackClicked);
-        _btnReset.AddButtonClicked(ResetButton);
+        _btnReset.AddButtonClicked(OnBtnResetClicked);
         _btnSkip.AddButtonClicked(OnClickSkip);
         GameUIModule.AddMsgListener<MainUIResetButtonChangeStatusMsg>(OnResetButtonStatusChanged);
         GameUIModule.AddMsgListener<MainUIShowEndEffectMsg>(OnShowEndMsg);
@@ -33,7 +33,7 @@ public sealed partial class MainUIControl : UIControl
     public override void Uninitialize()
     {
         _btnBack.RemoveButtonClicked(OnBtnBackClicked);
-        _btnReset.RemoveButtonClicked(ResetButton);
+        _btnReset.RemoveButtonClicked(OnBtnResetClicked);
         _btnSkip.RemoveButtonClicked(OnClickSkip);
         GameUIModule.RemoveMsgListener<MainUIResetButtonChangeStatusMsg>(OnResetButtonStatusChanged);
         GameUIModule.RemoveMsgListener<MainUIShowEndEffectMsg>(OnShowEndMsg);
@@ -79,7 +79,7 @@ public sealed partial class MainUIControl : UIControl
         GamePlayModule.Stop();
     }
 
-    private void ResetButton()
+    private void OnBtnResetClicked()
     {
         if (!TakeClick())
             return;
@@ -88,20 +88,27 @@ public sealed partial class MainUIControl : UIControl
         if (!GamePlayConst.IsCompoundVersion)
         {
             ResetAlone(level);
-            return;
+        }
+        else
+        {
+            LevelReports.LevelEnd(level, ResetCode);
+            if (level == 1)
+            {
+                LevelNative.RegisterNotificationOnce();
+            }
+            else if (level != 2)
+            {
+                OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
+                AdsManager.ShowInterstitialAds(EInserType.CompoundLevelReset);
+            }
         }
 
-        LevelReports.LevelEnd(level, ResetCode);
-        if (level == 1)
-        {
-            LevelNative.RegisterNotificationOnce();
-        }
-        else if (level != 2)
-        {
-            OrlenbrookHelper.VideoLevel = GameData.GetMaxPlayableLevel();
-            AdsManager.ShowInterstitialAds(EInserType.CompoundLevelReset);
-        }
+        ResetButton(level);
+    }
 
+    /// <summary>The restart itself, once the press is reported: the level again from its start, counted as played.</summary>
+    private static void ResetButton(int level)
+    {
         LevelNative.Impact();
         GamePlayModule.Reset();
         LevelReports.LevelStart(level, ResetCode);

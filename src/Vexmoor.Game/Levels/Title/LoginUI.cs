@@ -41,10 +41,10 @@ public sealed class LoginUIControl : UIControl
         base.Uninitialize();
     }
 
-    /// <summary>With every level passed, the start button opens the level list.</summary>
     /// <summary>The maker's privacy page, always its Chinese one; no sound.</summary>
     public static void OnClickPrivacy() => PrivacyPage.OpenChinese();
 
+    /// <summary>With every level passed, the start button opens the level list.</summary>
     public static void OnClickStartGame()
     {
         Common.PlaySoundEffect("Common:button");

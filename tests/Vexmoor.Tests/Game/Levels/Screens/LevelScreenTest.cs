@@ -80,7 +80,7 @@ public abstract class LevelScreenTest : WorldTest
     /// Level N as two unarmed gunners, so that the run loads and a tap on a button cannot decide it; the screens read
     /// the allowance from the templates.
     /// </summary>
-    private void WriteDuel(int level)
+    protected void WriteDuel(int level)
     {
         string path = Path.Join(_folder, LevelFiles.PathOf(level));
         if (File.Exists(path))

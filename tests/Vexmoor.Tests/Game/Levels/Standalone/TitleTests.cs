@@ -64,17 +64,21 @@ public sealed class TitleTests : StandaloneTest
         Assert.Equal(["levelStart 1"], Reported());
     }
 
-    [Fact]
-    public void The_backdrop_ends_with_the_camera_facing_the_first_ally_as_a_won_level_faces_its_winner()
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(170, 15)]
+    public void The_backdrop_stands_in_its_chapter_and_ends_with_the_camera_high_over_the_whole_field(int level, int chapter)
     {
-        GameData.SetMaxPlayableLevel(3);
+        WriteDuel(level);
+        Preferences.Set(GameData.KEY_PASSEDLEVELCOUNT, level - 1);
+        GameData.SetMaxPlayableLevel(level);
         GameStateModule.ChangeState<LoginState>();
-        Seconds(2);
+        Seconds(3);
 
-        Vector3 ally = LevelStage.Root.GetAllBelow<Gunner>().First(gunner => gunner.IsFriendly()).Node.Position;
+        Assert.Equal(chapter, LevelStage.Ensure().Require(LevelStage.SceneryName).Require<StageLook>().Chapter);
         Node camera = LevelStage.Camera.Node;
-        Assert.True(Vector3.Distance(LevelStage.CameraWin - Gunner.WinSpot, camera.Position - ally) < 1e-3f, $"{camera.Position} for {ally}");
-        Assert.Equal(LevelStage.CameraWinAngles.Y, camera.LocalAngles.Y, 2);
+        Assert.Equal(LevelBackdrop.CameraEnd, camera.Position);
+        Assert.Equal(LevelBackdrop.CameraEndAngles, camera.LocalAngles);
     }
 
     [Fact]
