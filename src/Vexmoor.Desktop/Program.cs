@@ -1,5 +1,7 @@
 using Vexmoor.Desktop;
 
+// First of all, so that a signal while the window opens and the game starts still ends it in good order.
+using var shutdown = new Shutdown();
 if (CommandLine.Parse(args, Console.Out, Console.Error, out int exitCode) is not { } options)
     return exitCode;
 
@@ -7,7 +9,6 @@ HeapTrim.Relax();
 try
 {
     using GameWindow window = GameWindow.Open();
-    using var shutdown = new Shutdown();
     using var renderer = new Renderer(window.Gl);
     var clock = new HeldClock();
     SdlSpeakers? speakers = null;

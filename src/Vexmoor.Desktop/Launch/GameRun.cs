@@ -42,8 +42,8 @@ public sealed class GameRun : IDisposable
         var opened = new Stack<IDisposable>();
         try
         {
-            opened.Push(InstanceLock.Take(folder));
-            RunParts parts = RunParts.Open(folder, options, opened);
+            opened.Push(Opening(folder, () => InstanceLock.Take(folder)));
+            RunParts parts = Opening(folder, () => RunParts.Open(folder, options, opened));
             var host = new Host
             {
                 Catalogue = Content.GameContent.CreateCatalogue(),
@@ -80,6 +80,22 @@ public sealed class GameRun : IDisposable
             opened.OfType<LogFile>().FirstOrDefault()?.Write(exception);
             Close(opened);
             throw;
+        }
+    }
+
+    /// <summary>A file of the folder that cannot be opened, for a reason no part foresaw, is told in one sentence.</summary>
+    private static T Opening<T>(string folder, Func<T> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            throw new StartFailure(
+                $"The game cannot open its files in the data folder {folder}: {exception.Message} " +
+                "Let it read and write them, or choose another folder with --data-dir.", exception);
         }
     }
 

@@ -16,6 +16,8 @@ internal sealed record RunParts(
         log.Write(Severity.Info, $"Vexmoor 3D {version} starts on {folder}.");
 
         var notices = new List<Notice>();
+        if (log.Trouble is { } trouble)
+            notices.Add(new Notice(NoticeTopic.Folder, trouble));
         Settings settings = SettingsFile.Load(folder, notices).With(options);
         foreach (Secret? key in (Secret?[])[settings.PartnerAppKey, settings.AttributionKey])
         {

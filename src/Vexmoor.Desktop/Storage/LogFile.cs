@@ -4,7 +4,8 @@ namespace Vexmoor.Desktop;
 
 /// <summary>
 /// The game's log: a file a day under logs/ in the data folder, the last few days kept. Texts that were declared
-/// secret are blotted out of every line before it is written.
+/// secret are blotted out of every line before it is written. A folder that cannot be written leaves the game
+/// without a log, never without the game.
 /// </summary>
 public sealed class LogFile : IJournal, IDisposable
 {
@@ -19,12 +20,24 @@ public sealed class LogFile : IJournal, IDisposable
 
     private LogFile(string folder, IClock clock) => (_folder, _clock) = (folder, clock);
 
+    /// <summary>Why there is no log file, when there is none; said once, at the start.</summary>
+    public string? Trouble { get; private set; }
+
     public static LogFile Open(string dataFolder, IClock? clock = null)
     {
         string folder = Path.Join(dataFolder, "logs");
-        Directory.CreateDirectory(folder);
         var log = new LogFile(folder, clock ?? new SystemClock());
-        log.Prune();
+        try
+        {
+            Directory.CreateDirectory(folder);
+            log.WriterFor(DateOnly.FromDateTime(log._clock.Now));
+            log.Prune();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Trouble = $"The game cannot write its log in {folder} ({exception.Message}), so it runs without one.";
+        }
+
         return log;
     }
 
@@ -43,15 +56,18 @@ public sealed class LogFile : IJournal, IDisposable
         lock (_gate)
         {
             foreach (string secret in _secrets)
-                message = message.Replace(secret, "(hidden)", StringComparison.Ordinal);
+                message = message.Replace(secret, Secret.Shown, StringComparison.Ordinal);
 
             DateTime now = _clock.Now;
+            if (Trouble is not null)
+                return;
+
             try
             {
                 WriterFor(DateOnly.FromDateTime(now)).WriteLine(
                     string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss} {severity} {message}"));
             }
-            catch (IOException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 // A full disk must not also end the game; the log simply has a gap.
             }

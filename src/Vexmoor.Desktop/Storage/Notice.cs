@@ -7,6 +7,9 @@ public enum NoticeTopic
 
     /// <summary>settings.json holds something that was not used: for whoever wrote it.</summary>
     Settings,
+
+    /// <summary>The game runs without something it could not have, such as its log file: for whoever runs it.</summary>
+    Folder,
 }
 
 /// <summary>Something that a start found and that someone must be told of.</summary>

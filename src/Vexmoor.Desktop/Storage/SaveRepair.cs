@@ -27,6 +27,7 @@ internal static class SaveRepair
         string backup = Path.Join(folder, BackupName);
         if (!File.Exists(save))
         {
+            KeepStrayJournal(save, log);
             if (File.Exists(restoring))
                 return FinishRestoring(restoring, save, log);
             // Only a start that has made a save makes a backup, so a backup without its save means the save was lost.
@@ -37,8 +38,9 @@ internal static class SaveRepair
             return null;
 
         bool isBackupGood = File.Exists(backup) && Damage(backup) is null;
-        // A kill can catch the very first start between making the file and writing it; nothing was lost then.
-        if (!isBackupGood && new FileInfo(save).Length == 0)
+        // A kill can catch the very first start between making the file and writing it; nothing was lost then. Any
+        // backup, even a damaged one, shows that a save was made before: that is a save lost, and it is told.
+        if (!File.Exists(backup) && new FileInfo(save).Length == 0)
             return null;
 
         File.Delete(restoring);
@@ -73,6 +75,20 @@ internal static class SaveRepair
         File.Move(restoring, save);
         log.Write(Severity.Error, "The save was missing; the backup from the last good start has taken its place.");
         return Notice.Of(new SaveMessage(new SaveMessage.Sentence(SaveMessage.Missing)));
+    }
+
+    /// <summary>
+    /// A journal holds pages of its own file alone: played into the backup that takes a lost save's place, or into a
+    /// new save, it would mix two saves into one. It is kept aside, as a damaged save's is.
+    /// </summary>
+    private static void KeepStrayJournal(string save, IJournal log)
+    {
+        if (!Companions.Any(companion => File.Exists(save + companion)))
+            return;
+
+        string target = DamagedName(save);
+        MoveCompanions(save, target);
+        log.Write(Severity.Warning, $"The journal left beside the missing save is set aside under the name {Path.GetFileName(target)}.");
     }
 
     /// <summary>
@@ -135,15 +151,19 @@ internal static class SaveRepair
         string target = DamagedName(save);
 
         // The companions go first: one left beside the restored save would be replayed into it.
+        MoveCompanions(save, target);
+        File.Move(save, target);
+
+        return target;
+    }
+
+    private static void MoveCompanions(string save, string target)
+    {
         foreach (string companion in Companions)
         {
             if (File.Exists(save + companion))
                 File.Move(save + companion, target + companion);
         }
-
-        File.Move(save, target);
-
-        return target;
     }
 
     /// <summary>A name for a damaged save beside the save, that no file has yet.</summary>

@@ -9,14 +9,18 @@ public enum ConsentMode
     Given,
 }
 
-/// <summary>A partner named on the consent pages, with its privacy page.</summary>
 /// <summary>A partner named on the consent pages: one that receives analytics, or one that shows advertisements.</summary>
 public sealed record Partner(string Name, Uri PrivacyUrl, bool IsAdvertising = false);
 
 /// <summary>A key for a partner's service. It shows as a placeholder wherever it is printed, logs included.</summary>
 public sealed record Secret(string Value)
 {
-    public override string ToString() => "(hidden)";
+    public const string Shown = "(hidden)";
+
+    public override string ToString() => Shown;
+
+    /// <summary>The text with the key blotted out wherever it stands, as a key pasted into the wrong place would.</summary>
+    public string BlotOut(string text) => text.Replace(Value, Shown, StringComparison.Ordinal);
 }
 
 /// <summary>

@@ -6,7 +6,16 @@ namespace Vexmoor.Stage;
 /// <summary>An asset bundle: a ZIP file whose entries are its assets. Names match in either case.</summary>
 public sealed class Bundle
 {
-    private const int MostBytes = 64 << 20;
+    /// <summary>Far above any asset the game ships, whose largest is a few kilobytes.</summary>
+    private const long MostBytes = 16 << 20;
+
+    /// <summary>
+    /// Text and vector art pack a few times smaller at best; only a file made to swell unpacks a hundred times its
+    /// packed size. The allowance lets a small entry of repeated bytes through.
+    /// </summary>
+    private const long MostSwell = 100;
+
+    private const long SwellAllowance = 64 << 10;
 
     private readonly Dictionary<string, byte[]> _entries = new(StringComparer.OrdinalIgnoreCase);
 
@@ -25,7 +34,7 @@ public sealed class Bundle
         try
         {
             using var archive = new ZipArchive(new MemoryStream(bytes));
-            if (archive.Entries.Sum(entry => (double)(ulong)entry.Length) > MostBytes)
+            if (archive.Entries.Any(IsSwollen) || archive.Entries.Sum(entry => (double)(ulong)entry.Length) > MostBytes)
                 return null;
 
             var bundle = new Bundle();
@@ -42,6 +51,9 @@ public sealed class Bundle
             return null;
         }
     }
+
+    private static bool IsSwollen(ZipArchiveEntry entry) =>
+        entry.Length > MostBytes || entry.Length > entry.CompressedLength * MostSwell + SwellAllowance;
 
     /// <summary>Writes a bundle of texts. The same texts always give the same bytes.</summary>
     public static byte[] Pack(params (string Name, string Text)[] entries)

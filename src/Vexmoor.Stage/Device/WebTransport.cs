@@ -12,16 +12,18 @@ namespace Vexmoor.Stage;
 /// </summary>
 public sealed class WebTransport : IHttpTransport, IDisposable
 {
-    private const int MostAnswerBytes = 1 << 20;
+    /// <summary>What is read of an answer's body; the rest is left unread, and the answer stands.</summary>
+    public const int MostAnswerBytes = 1 << 20;
 
     private readonly Dictionary<string, Task> _lanes = new(StringComparer.OrdinalIgnoreCase);
     private readonly Lock _gate = new();
+    private readonly TimeSpan _timeout;
 
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient
-    {
-        Timeout = TimeSpan.FromSeconds(20),
-        MaxResponseContentBufferSize = MostAnswerBytes,
-    });
+    // The call's own time-out covers the whole exchange, the body's reading included.
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+
+    /// <param name="timeout">How long one call may take, from its start to the end of its answer; 10 s if not given.</param>
+    public WebTransport(TimeSpan? timeout = null) => _timeout = timeout ?? TimeSpan.FromSeconds(10);
 
     // Even the first steps of a call (the proxy, the handler) can take tens of milliseconds, so all of it runs elsewhere.
     public void Send(HttpCall call, Action<HttpAnswer> answered)
@@ -63,15 +65,32 @@ public sealed class WebTransport : IHttpTransport, IDisposable
 
     private async Task<HttpAnswer> Exchange(HttpCall call)
     {
+        using var timer = new CancellationTokenSource(_timeout);
         try
         {
             using HttpRequestMessage request = ToRequest(call);
-            using HttpResponseMessage response = await _client.Value.SendAsync(request);
-            return new HttpAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+            using HttpResponseMessage response =
+                await _client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timer.Token);
+            return new HttpAnswer((int)response.StatusCode, await Read(response.Content, timer.Token));
+        }
+        catch (OperationCanceledException) when (timer.IsCancellationRequested)
+        {
+            return new HttpAnswer(0, "No answer came in time.");
         }
         catch (Exception exception)
         {
             return new HttpAnswer(0, exception.Message);
         }
+    }
+
+    /// <summary>The body as text, cut at <see cref="MostAnswerBytes"/>: an answer is not judged by its length.</summary>
+    private static async Task<string> Read(HttpContent content, CancellationToken cancel)
+    {
+        await using Stream body = await content.ReadAsStreamAsync(cancel);
+        using var kept = new MemoryStream();
+        var chunk = new byte[16 << 10];
+        for (int read; kept.Length < MostAnswerBytes && (read = await body.ReadAsync(chunk, cancel)) > 0;)
+            kept.Write(chunk, 0, (int)Math.Min(read, MostAnswerBytes - kept.Length));
+        return Encoding.UTF8.GetString(kept.GetBuffer(), 0, (int)kept.Length);
     }
 }

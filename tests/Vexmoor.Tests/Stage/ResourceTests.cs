@@ -59,7 +59,24 @@ public sealed class ResourceTests : StageTest
         { [1, 2, 3, 4], null },
         { [], null },
         { null, null },
+        { WithZeros(32 << 10), "beside zeros" },
+        { WithZeros(63 << 20), null },
     };
+
+    /// <summary>The asset asked for beside an entry of that many zeros, packed as small as they go.</summary>
+    private static byte[] WithZeros(int length)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new System.IO.Compression.ZipArchive(bytes, System.IO.Compression.ZipArchiveMode.Create))
+        {
+            using (var writer = new StreamWriter(archive.CreateEntry("Levels/one.json").Open()))
+                writer.Write("beside zeros");
+            using Stream zeros = archive.CreateEntry("zeros", System.IO.Compression.CompressionLevel.SmallestSize).Open();
+            zeros.Write(new byte[length]);
+        }
+
+        return bytes.ToArray();
+    }
 
     [Theory]
     [MemberData(nameof(Bundles))]

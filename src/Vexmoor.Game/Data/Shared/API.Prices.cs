@@ -20,7 +20,10 @@ public static partial class API
 
         // The share that is paid is worked out in single precision, as the prices have always been.
         float share = 1f - UserData.discountValue.GetFloat();
-        return (basePrice * share).ToString("0", CultureInfo.InvariantCulture);
+
+        // A count of purchases far past any that play reaches would make the price infinite, which has no digits:
+        // such a gun costs the most that a price can be, and is simply never affordable.
+        return Math.Min(basePrice * share, double.MaxValue).ToString("0", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The coins that a won level pays before any multiplier.</summary>

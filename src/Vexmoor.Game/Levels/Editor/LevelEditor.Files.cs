@@ -21,12 +21,17 @@ public sealed partial class LevelEditor
 
     public void Load() => Loading?.Invoke(new LevelLoadEvent(LoadLevelData, static _ => { }));
 
-    /// <summary>The level in place of what is shown; a level that cannot be read is logged and changes nothing.</summary>
+    /// <summary>
+    /// The level in place of what is shown; a level that cannot be read is logged, shown with its reason, and
+    /// changes nothing.
+    /// </summary>
     public void LoadLevelData(byte[] bytes)
     {
-        if (LevelDataCodec.Decode(bytes) is not { Value: { } data })
+        Decoded<LevelData> read = LevelDataCodec.Decode(bytes);
+        if (read.Value is not { } data)
         {
-            Journal.Error("The saved level cannot be read.");
+            Journal.Error("The saved level cannot be read: " + read.Failure);
+            EditorPopups.Inst?.ShowText(Common.GetString(GamePlayManager.LoadFailedTip), read.Failure ?? "", "ok");
             return;
         }
 

@@ -5,7 +5,10 @@ public static class LevelDataCodec
 {
     private const int LeastSnapBytes = 1 + 4;
 
-    /// <summary>Reads versions 1 to 3; any other version byte is read as version 3, with a warning.</summary>
+    /// <summary>
+    /// Reads versions 1 to 3; any other version byte is read as version 3, with a warning. A level holding a number
+    /// that no level can (see <see cref="LevelLimits"/>) fails the read.
+    /// </summary>
     public static Decoded<LevelData> Decode(ReadOnlySpan<byte> bytes)
     {
         var warnings = new List<string>();
@@ -41,7 +44,10 @@ public static class LevelDataCodec
                     snapLinks.Add(new SnapLink(reader.Str(), reader.I32()));
             }
 
-            return Decoded<LevelData>.Loaded(new LevelData(version, terrain, objects, snapLinks), warnings);
+            var data = new LevelData(version, terrain, objects, snapLinks);
+            return LevelLimits.Fault(data) is { } fault
+                ? Decoded<LevelData>.Failed(fault, warnings)
+                : Decoded<LevelData>.Loaded(data, warnings);
         }
         catch (LevelFormatException fault)
         {

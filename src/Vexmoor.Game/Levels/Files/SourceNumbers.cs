@@ -9,6 +9,8 @@ internal static class SourceNumbers
 
     public static string Text(Vector3 value) => $"{Text(value.X)} {Text(value.Y)} {Text(value.Z)}";
 
+    public static string Text(Quaternion value) => $"{Text(value.X)} {Text(value.Y)} {Text(value.Z)} {Text(value.W)}";
+
     /// <summary>The rest of a line, which may hold anything but a line break.</summary>
     public static string Rest(string text) => text.Contains('\n') || text.Contains('\r')
         ? throw new ArgumentException("The source form cannot hold a line break in a note.", nameof(text))

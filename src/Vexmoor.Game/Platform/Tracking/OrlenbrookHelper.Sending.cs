@@ -2,39 +2,34 @@ namespace Vexmoor.Game;
 
 public sealed partial class OrlenbrookHelper
 {
-    /// <summary>Builds the body now, so that its time and level are those of the event, however late it is sent.</summary>
+    /// <summary>
+    /// Builds the body now, so that its time and level are those of the event, however late it is sent. It goes
+    /// through the offline queue, at once when the machine is online and nothing holds the queue up, and stays in it
+    /// until the service has taken it.
+    /// </summary>
     public void TrackOBEvent(string eventName, params object?[] values)
     {
-        if (!Gdpr.OBIsOpen() || OB_URL is not { } address)
+        if (!Gdpr.OBIsOpen() || OB_URL is null)
             return;
 
         string body = ToJson(eventName, values);
-        if (!Device.IsOnline)
-        {
+        if (Device.IsOnline)
+            Journal.Info($"OB event {eventName}: {body}");
+        else
             Journal.Info("==================网络不通, 加入本地记录");
-            OBBrokenNetworkLog.AddNewLog(body);
-            return;
-        }
-
-        Journal.Info($"OB event {eventName}: {body}");
-        Post(address, body, isResent: false);
+        OBBrokenNetworkLog.AddNewLog(body);
+        OBBrokenNetworkLog.SendWaiting();
     }
 
-    /// <summary>A body from the offline queue, as it was built: its signature is the first one.</summary>
-    public void ResendTrackOBEvent(string body)
+    /// <summary>A body from the queue, as it was built: its signature is the first one.</summary>
+    private static void Post(string body, Action<HttpAnswer> answered)
     {
         if (OB_URL is not { } address)
         {
-            OBBrokenNetworkLog.Settled();
+            answered(new HttpAnswer(0, "No event service is set."));
             return;
         }
 
-        Journal.Info("OB resend: " + body);
-        Post(address, body, isResent: true);
-    }
-
-    private static void Post(string address, string body, bool isResent)
-    {
         var call = new HttpCall(address, body) { Headers = ToHeader(body) };
         Http.Send(call, answer =>
         {
@@ -46,11 +41,9 @@ public sealed partial class OrlenbrookHelper
             {
                 Journal.Warning("OB error is :" + Describe(answer));
                 Journal.Warning("发送失败, 加入本地记录" + address);
-                OBBrokenNetworkLog.AddNewLog(answer, body);
             }
 
-            if (isResent)
-                OBBrokenNetworkLog.Settled();
+            answered(answer);
         });
     }
 

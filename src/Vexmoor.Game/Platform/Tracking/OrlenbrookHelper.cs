@@ -48,7 +48,7 @@ public sealed partial class OrlenbrookHelper : Component
             s_instance.Set(tracker);
         }
 
-        OBBrokenNetworkLog.Init(tracker.Node, tracker.ResendTrackOBEvent);
+        OBBrokenNetworkLog.Init(tracker.Node, Post);
     }
 
     /// <summary>Does nothing: the attribution reporting sends the one start event.</summary>

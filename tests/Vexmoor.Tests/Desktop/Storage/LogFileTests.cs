@@ -42,8 +42,9 @@ public sealed class LogFileTests : IDisposable
         using (LogFile.Open(_folder, clock))
         {
             string[] days = [.. Directory.GetFiles(Path.Join(_folder, "logs")).Select(Path.GetFileName).Order()!];
+            // Today's file is opened with the log, so it is one of the ten.
             Assert.Equal(10, days.Length);
-            Assert.Equal("2026-03-05.log", days[0]);
+            Assert.Equal(("2026-03-06.log", "2026-03-15.log"), (days[0], days[^1]));
         }
     }
 

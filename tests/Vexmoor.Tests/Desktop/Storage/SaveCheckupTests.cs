@@ -90,6 +90,33 @@ public sealed class SaveCheckupTests : IDisposable
         Assert.Empty(Reopen());
     }
 
+    [Fact]
+    public void The_journal_of_a_missing_save_is_kept_aside_not_played_into_the_backup_that_takes_its_place()
+    {
+        Write(new() { ["gold"] = "261294" });
+        Reopen();
+        byte[] journal;
+        using (SaveFile save = SaveFile.Open(_folder, _log))
+        {
+            for (int i = 0; i < 20; i++)
+                Assert.True(save.Commit(new Dictionary<string, object?> { ["gold"] = $"{280000 + i}", [$"pad{i}"] = new string('x', 3000) }));
+
+            // As a kill leaves it: the process ends before SQLite folds the journal in.
+            journal = File.ReadAllBytes(SavePath + "-wal");
+        }
+
+        File.Delete(SavePath);
+        File.WriteAllBytes(SavePath + "-wal", journal);
+
+        using (SaveFile save = SaveFile.Open(_folder, _log))
+        {
+            Assert.Equal(new Dictionary<string, object> { ["gold"] = "261294" }, save.Load());
+            Assert.Contains("was missing", Assert.Single(save.Notices).Text);
+        }
+
+        Assert.Equal(journal, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder, "save.damaged-*.db-wal"))));
+    }
+
     public static TheoryData<string> Locks => ["BEGIN EXCLUSIVE", "BEGIN IMMEDIATE"];
 
     [Theory]

@@ -79,6 +79,20 @@ public sealed class SaveDamageTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder, "save.damaged-*"));
     }
 
+    [Fact]
+    public void An_empty_save_beside_a_damaged_backup_is_a_lost_one_and_the_backup_is_left_alone()
+    {
+        File.WriteAllBytes(SavePath, []);
+        string backup = Path.Join(_folder, "save.backup.db");
+        File.WriteAllText(backup, "not a backup either");
+
+        using (SaveFile save = SaveFile.Open(_folder, _log))
+            Assert.Contains("afresh", save.Notices.SingleOrDefault()?.Text);
+
+        Assert.Equal("not a backup either", File.ReadAllText(backup));
+        Assert.Single(Directory.GetFiles(_folder, "save.damaged-*.db"));
+    }
+
     private static Dictionary<string, object> Progress(int count) => Enumerable.Range(0, count)
         .ToDictionary(i => $"key{i}", i => (object)(i % 2 == 0 ? i : $"text number {i} ".PadRight(60, '.')));
 

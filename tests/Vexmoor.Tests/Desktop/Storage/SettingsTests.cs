@@ -86,6 +86,48 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain(key, notice.Text);
     }
 
+    [Fact]
+    public void A_key_pasted_into_another_setting_is_blotted_out_of_its_notice()
+    {
+        Notice notice = Assert.Single(Load("""{ "partnerAppKey": "k-123456", "storeUrl": "k-123456" }""").Notices);
+
+        Assert.Contains("\"storeUrl\"", notice.Text);
+        Assert.DoesNotContain("k-123456", notice.Text);
+    }
+
+    [Fact]
+    public void A_setting_given_twice_is_named_and_left_at_its_default()
+    {
+        (Settings settings, List<Notice> notices) = Load("""{ "language": "chinese", "network": "off", "language": "english" }""");
+
+        Assert.Contains("\"language\" is given more than once", Assert.Single(notices).Text);
+        Assert.Equal((new Settings().Language, NetworkMode.Off), (settings.Language, settings.Network));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_read_past()
+    {
+        File.WriteAllBytes(Path.Join(_folder, Settings.FileName), [0xEF, 0xBB, 0xBF, .. "{ \"language\": \"chinese\" }"u8]);
+        var notices = new List<Notice>();
+
+        Assert.Equal(SpokenLanguage.Chinese, SettingsFile.Load(_folder, notices).Language);
+        Assert.Empty(notices);
+    }
+
+    [Fact]
+    public void A_pipe_in_the_place_of_the_file_is_not_waited_for()
+    {
+        string pipe = Path.Join(_folder, Settings.FileName);
+        using (var made = System.Diagnostics.Process.Start("mkfifo", pipe))
+            made.WaitForExit();
+        var notices = new List<Notice>();
+
+        Settings settings = SettingsFile.Load(_folder, notices);
+
+        Assert.Equal(new Settings(), settings);
+        Assert.Contains("not a plain file", Assert.Single(notices).Text);
+    }
+
     [Theory]
     [InlineData(ConsentMode.Auto, "DE", true)]
     [InlineData(ConsentMode.Auto, "GB", true)]

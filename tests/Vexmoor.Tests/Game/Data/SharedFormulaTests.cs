@@ -21,6 +21,19 @@ public sealed class SharedFormulaTests : WorldTest
     }
 
     [Theory]
+    [InlineData("1001", 20000)]
+    [InlineData("1050", int.MaxValue)]
+    public void A_price_past_the_range_of_a_double_is_the_largest_that_can_be_written(string key, int purchase)
+    {
+        Sql.SetValue(UserData.GunBuyNum + key, purchase);
+
+        string price = API.GetBuyGunGoldCost(key);
+
+        Assert.Equal(double.MaxValue.ToString("0", System.Globalization.CultureInfo.InvariantCulture), price);
+        Assert.True(UserData.gold.IsEnough(new BigDecimal(price)) is false);
+    }
+
+    [Theory]
     [InlineData(1, 1323.13)]
     [InlineData(40, 7099.33)]
     [InlineData(45, 9145.93)]

@@ -97,6 +97,27 @@ public sealed class RunFaultTests : LevelTest
         Assert.False(flash.Exists());
     }
 
+    public static TheoryData<string, Func<LevelData, LevelData>> OutOfBounds => new()
+    {
+        { "a NaN terrain height", data => data with { terrain = Files.LevelFixtures.TerrainData(0) with { heights = [0, 0, 0, float.NaN, 0, 0] } } },
+        { "an enemy a million units away", data => data with { objects = [data.objects[0], data.objects[1] with { position = new(1e6f, 0, 6) }] } },
+        { "an infinite scale", data => data with { objects = [data.objects[0] with { localScale = new(1, float.PositiveInfinity, 1) }, data.objects[1]] } },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfBounds))]
+    public void ALevelHoldingANumberNoLevelCanIsNeverBuiltAndGoesHome(string name, Func<LevelData, LevelData> change)
+    {
+        Write(7, Duel, change);
+        Play(7);
+        Seconds(3);
+
+        Assert.Contains(Common.GetString(GamePlayManager.LoadFailedTip), Tips);
+        Assert.False(Manager.IsPlaying, name);
+        Assert.Empty(LevelStage.Root.GetAllBelow<Body>(includeInactive: true));
+        Assert.Null(LevelStage.Root.Find(LevelGround.NodeName));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("ally 0 0 -6")]

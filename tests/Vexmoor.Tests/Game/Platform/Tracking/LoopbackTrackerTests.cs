@@ -17,8 +17,11 @@ public sealed class LoopbackTrackerTests : PlatformTest
     private readonly HttpListener _listener = new();
     private readonly ConcurrentQueue<Received> _received = new();
 
+    /// <summary>How the service answers its Nth request, from 1: the status, the length of the body, and how late.</summary>
+    private Func<int, (int Status, int Bytes, int Milliseconds)> _reply = _ => (200, 0, 0);
+
     public LoopbackTrackerTests()
-        : this(new WebTransport())
+        : this(new WebTransport(TimeSpan.FromSeconds(2)))
     {
     }
 
@@ -128,6 +131,8 @@ public sealed class LoopbackTrackerTests : PlatformTest
         StartTracker();
 
         OrlenbrookHelper.Track(OrlenbrookHelper.OB_EVENT_USECOIN, 1);
+        OrlenbrookHelper.Track(OrlenbrookHelper.OB_EVENT_USECOIN, 2);
+        Frames(2);
         using Socket held = holding.AcceptSocket();
         var request = new byte[4096];
         Assert.True(held.Receive(request) > 0);
@@ -135,10 +140,71 @@ public sealed class LoopbackTrackerTests : PlatformTest
 
         // The frames went on while the service sat on the request: no answer, not even the time-out, has come.
         Assert.DoesNotContain(Logged.Take(Severity.Warning), line => line.StartsWith("OB error", StringComparison.Ordinal));
+        Seconds(1);
         Quit.Bookkeeping();
         _transport.Dispose();
         Assert.True(Quit.IsKept);
-        Assert.NotEmpty(Store.Saved);
+        Assert.Equal(["1", "2"], OBBrokenNetworkLog.Parse(SavedQueue).Select(body => Read(body).Values[0]));
+    }
+
+    [Fact]
+    public void A_call_the_service_sits_on_times_out_and_its_events_wait_in_the_saved_queue()
+    {
+        using var holding = new TcpListener(IPAddress.Loopback, 0);
+        holding.Start();
+        PlatformSettings.Current = Hosts with { EventsHost = new Uri($"http://127.0.0.1:{((IPEndPoint)holding.LocalEndpoint).Port}") };
+        StartTracker();
+
+        OrlenbrookHelper.Track(OrlenbrookHelper.OB_EVENT_USECOIN, 1);
+        bool isTimedOut = false;
+        FramesUntil(() => isTimedOut |= Logged.Take(Severity.Warning).Any(line => line.EndsWith("in time.", StringComparison.Ordinal)));
+        OrlenbrookHelper.Track(OrlenbrookHelper.OB_EVENT_USECOIN, 2);
+        Seconds(1.1);
+
+        Assert.Equal(["1", "2"], OBBrokenNetworkLog.Parse(SavedQueue).Select(body => Read(body).Values[0]));
+    }
+
+    [Fact]
+    public void An_event_the_service_fails_stays_in_the_saved_queue_until_it_is_taken()
+    {
+        // Every try is answered late, so that the queue is saved while each is under way.
+        _reply = request => (request <= 2 ? 500 : 200, 0, 1500);
+        StartTracker();
+
+        OrlenbrookHelper.Track(OrlenbrookHelper.OB_EVENT_USECOIN, 1);
+        var savedWhileOut = new List<int>();
+        for (int tries = 1; tries <= 3; tries++)
+        {
+            FramesUntil(() => _received.Count == tries);
+            Seconds(1.1);
+            savedWhileOut.Add(OBBrokenNetworkLog.Parse(SavedQueue).Count);
+            bool isAnswered = false;
+            FramesUntil(() => isAnswered |= Logged.Take(Severity.Warning).Any(line => line.StartsWith("OB error", StringComparison.Ordinal))
+                || Logged.Take(Severity.Info).Contains("OB request successed"));
+            Seconds(OBBrokenNetworkLog.RestAfterFailure);
+        }
+
+        Settle();
+        Assert.Equal([1, 1, 1], savedWhileOut);
+        Assert.Equal("", SavedQueue);
+        Assert.Equal(3, _received.Count);
+    }
+
+    [Fact]
+    public void A_success_with_a_long_answer_is_a_success_and_the_event_is_sent_once()
+    {
+        _reply = _ => (200, 3 * WebTransport.MostAnswerBytes, 0);
+        StartTracker();
+
+        OrlenbrookHelper.Track(OrlenbrookHelper.OB_EVENT_USECOIN, 1);
+        FramesUntil(() => !_received.IsEmpty);
+        Settle();
+        Seconds(OBBrokenNetworkLog.RestAfterFailure + 1);
+        Settle();
+
+        Assert.Single(_received);
+        Assert.Equal("", SavedQueue);
+        Assert.Contains("OB request successed", Logged.Take(Severity.Info));
     }
 
     [Fact]
@@ -188,7 +254,18 @@ public sealed class LoopbackTrackerTests : PlatformTest
             await context.Request.InputStream.CopyToAsync(body);
             _received.Enqueue(new Received(context.Request.HttpMethod, context.Request.RawUrl ?? "",
                 context.Request.Headers["sign"], context.Request.ContentType, body.ToArray()));
-            context.Response.StatusCode = 200;
+            (int status, int bytes, int late) = _reply(_received.Count);
+            await System.Threading.Tasks.Task.Delay(late);
+            context.Response.StatusCode = status;
+            try
+            {
+                await context.Response.OutputStream.WriteAsync(new byte[bytes]);
+            }
+            catch (HttpListenerException)
+            {
+                // The game reads only the start of a long answer and may hang up on the rest.
+            }
+
             context.Response.Close();
         }
     }
