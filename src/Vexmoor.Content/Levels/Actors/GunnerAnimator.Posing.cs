@@ -13,9 +13,12 @@ public sealed partial class GunnerAnimator
         foreach (Bone bone in GunnerRig.Bones)
         {
             var part = new Node(bone.Name);
-            string path = bone.Part == GunnerPart.Hat && _kneels
-                ? LevelModels.KneelingHatPath(chapter, Side)
-                : LevelModels.GunnerPath(chapter, Side, bone.Part);
+            string path = (bone.Part, _kneels) switch
+            {
+                (GunnerPart.Hat, true) => LevelModels.KneelingHatPath(chapter, Side),
+                (GunnerPart.Torso, true) => LevelModels.KneelingTorsoPath(chapter, Side),
+                _ => LevelModels.GunnerPath(chapter, Side, bone.Part),
+            };
             part.Add(new MeshView { Mesh = Assets.Load<Mesh>(path) });
             figure.AddChild(part);
             _bones.Add(part);

@@ -17,7 +17,7 @@ public static class GunnerMeshes
         Dress dress = outfit.For(side);
         return part switch
         {
-            GunnerPart.Torso => Torso(dress, side),
+            GunnerPart.Torso => Torso(dress, side, GunnerRig.HipHeight),
             GunnerPart.Head => GunnerFace.Head(dress, side),
             GunnerPart.Hat => GunnerHats.Build(dress),
             GunnerPart.UpperArm => UpperArm(side),
@@ -28,12 +28,16 @@ public static class GunnerMeshes
         };
     }
 
+    /// <summary>A kneeling gunner's body, the same but for a coat that ends as near the ground from his dropped hips.</summary>
+    public static Mesh KneelingTorso(Outfit outfit, GunnerSide side) =>
+        Torso(outfit.For(side), side, GunnerRig.HipHeight - GunnerAnimator.KneelDrop);
+
     /// <summary>
     /// A round body, and round it at the height where the guns are held a thick rolled collar: both as wide as the
     /// hull that shots meet, so that a line is seen to reach a gunner just where it stops on him, whichever way he
     /// turns. A kneeling gunner's guns are held at the height of a standing one's chest.
     /// </summary>
-    private static Mesh Torso(Dress dress, GunnerSide side)
+    private static Mesh Torso(Dress dress, GunnerSide side, float hip)
     {
         Color shirt = LevelColors.Shirt(side);
         float top = GunnerRig.NeckHeight - GunnerRig.HipHeight;
@@ -45,17 +49,17 @@ public static class GunnerMeshes
             .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, front + 0.01f);
 
         // A long coat hangs from the belt nearly to the boots, as round as the hull down to its rounded foot.
-        float hem = 0.12f, hip = GunnerRig.HipHeight;
+        const float Hem = 0.12f;
         Span<Vector2> coat = stackalloc Vector2[8];
-        coat[0] = new(0, hem - hip);
+        coat[0] = new(0, Hem - hip);
         for (int i = 1; i < 7; i++)
         {
-            float y = float.Lerp(hem, BodyRadius, (i - 1) / 5f);
+            float y = float.Lerp(Hem, BodyRadius, (i - 1) / 5f);
             coat[i] = new(MathF.Sqrt(BodyRadius * BodyRadius - (BodyRadius - y) * (BodyRadius - y)) - 0.01f, y - hip);
         }
 
         coat[7] = new(0, 0.05f);
-        builder.Lathe([.. coat[..7], new(BodyRadius - 0.01f, 0.05f), coat[7]], shirt.Darker(0.15f), RoundSides).Smooth();
+        builder.Add(new MeshBuilder().Lathe([.. coat[..7], new(BodyRadius - 0.01f, 0.05f), coat[7]], shirt.Darker(0.15f), RoundSides).Smooth());
 
         // The collar rolls round the neck, its knot and point hanging down the chest.
         float collar = GunnerRig.MuzzleHeight - GunnerRig.HipHeight;
