@@ -93,10 +93,10 @@ drag() {
 }
 echo "Playing a new player's first minutes..."
 click 270 370 4          # the guide's start button
-drag 270 384 321 384     # fifteen steps to the right, onto the enemy
+drag 270 384 327 384     # seventeen steps to the right, onto the enemy
 click 270 384 7          # fire, and wait for the crown
 shot crowned >/dev/null
-click 170 596 3          # claim
+click 170 745 3          # claim
 click 270 746 2          # home
 click 194 892 2          # the guide's purchase
 drag 210 510 330 510 2   # the guide's merge

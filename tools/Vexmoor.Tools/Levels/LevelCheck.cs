@@ -25,6 +25,7 @@ internal static class LevelCheck
         Dictionary<int, LevelSourceRead> read = all.ToDictionary(s => s.Level, s => LevelSource.Parse(File.ReadAllText(s.File)));
         Dictionary<int, int> twins = Likeness.Twins(read.Where(r => r.Value.level is not null).Select(r => (r.Key, r.Value.level!.data)));
         var pending = new SortedDictionary<int, LevelReport>();
+        var windows = new Dictionary<int, int>();
         int proved = 0, next = 0;
         foreach (LevelReport report in Workers.Prove([.. levels.Select(s => s.Level)], sources.AssetFolder, jobs))
         {
@@ -34,6 +35,9 @@ internal static class LevelCheck
             {
                 (int level, string file) = levels[next];
                 List<string> faults = [.. Static(sources, level, file, read[level], twins), .. done.Faults];
+                if (Ramp.Fault(level, done.Window) is { } steep)
+                    faults.Add(steep);
+                windows[level] = done.Window;
                 Progress("");
                 output.WriteLine(LevelLine.Of(read[level], level, faults.Count == 0, done));
                 foreach (string fault in faults)
@@ -42,9 +46,12 @@ internal static class LevelCheck
             }
         }
 
+        string? ramp = Ramp.Fault(windows);
+        if (ramp is not null)
+            output.WriteLine(ramp);
         output.WriteLine($"proved {proved} of {Campaign}");
         Console.Error.WriteLine($"checked {levels.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s on {jobs} workers");
-        return proved == levels.Count && missing.Length == 0 ? 0 : 1;
+        return proved == levels.Count && missing.Length == 0 && ramp is null ? 0 : 1;
     }
 
     /// <summary>One line of progress, written over the last, on a terminal only: a log keeps the lines alone.</summary>

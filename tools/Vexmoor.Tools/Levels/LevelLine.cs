@@ -5,7 +5,8 @@ namespace Vexmoor.Tools.Levels;
 
 /// <summary>
 /// A level's line in the check: number, verdict, idea, gun, volleys of the solution, the steps of the narrowest
-/// winning window round one of its turns, the share of the 288 poses that win, and the time it took.
+/// winning window round one of its turns, the share of the 288 poses that win, the time it took, and last the lines
+/// that do not show what they hit and the most bounces of a line that the solution wins by.
 /// </summary>
 internal static class LevelLine
 {
@@ -19,6 +20,7 @@ internal static class LevelLine
         string window = report.Window > 0 ? Invariant.Text(report.Window) : "?";
         string share = (report.WinShare * 100).ToString("0.0", Play.Written.Culture) + "%";
         return $"level {level,3}  {(isProved ? "ok" : "FAIL"),-4}  {idea,-18}  gun {gun}  volleys {volleys}  "
-            + $"window {window,2}  wins {share,5}  {report.Seconds.ToString("0.0", Play.Written.Culture)} s";
+            + $"window {window,2}  wins {share,5}  {report.Seconds.ToString("0.0", Play.Written.Culture),4} s  "
+            + $"unseen {report.Unseen}  bounces {report.Bounces}";
     }
 }

@@ -4,7 +4,7 @@ namespace Vexmoor.Content.Levels;
 public sealed partial class GunnerAnimator
 {
     /// <summary>How far a kneeling gunner's hips drop.</summary>
-    private const float KneelDrop = 0.42f;
+    public const float KneelDrop = 0.42f;
 
     private void BuildBones(int chapter)
     {
@@ -13,7 +13,13 @@ public sealed partial class GunnerAnimator
         foreach (Bone bone in GunnerRig.Bones)
         {
             var part = new Node(bone.Name);
-            part.Add(new MeshView { Mesh = Assets.Load<Mesh>(LevelModels.GunnerPath(chapter, Side, bone.Part)) });
+            string path = (bone.Part, _kneels) switch
+            {
+                (GunnerPart.Hat, true) => LevelModels.KneelingHatPath(chapter, Side),
+                (GunnerPart.Torso, true) => LevelModels.KneelingTorsoPath(chapter, Side),
+                _ => LevelModels.GunnerPath(chapter, Side, bone.Part),
+            };
+            part.Add(new MeshView { Mesh = Assets.Load<Mesh>(path) });
             figure.AddChild(part);
             _bones.Add(part);
         }
@@ -47,6 +53,17 @@ public sealed partial class GunnerAnimator
             _bones[i].LocalPosition = at;
             _bones[i].LocalRotation = turn;
         }
+    }
+
+    /// <summary>
+    /// Each part's mesh and where it stands under the figure in the gunner's stance, without the idle sway: the body
+    /// as it is seen whenever it stands still, whatever moment its sway has reached.
+    /// </summary>
+    public IEnumerable<(Node Part, Matrix4x4 Place)> AtRest()
+    {
+        var places = new Matrix4x4[_bones.Count];
+        GunnerRig.Place(Stance(StandPoses.GetOrAdd(_posture, Postures.Of)), places);
+        return _bones.Select((part, i) => (part, places[i]));
     }
 
     /// <summary>The head and the free arm drift a little; the gun arms never do.</summary>

@@ -3,7 +3,23 @@ namespace Vexmoor.Content.Levels;
 /// <summary>The hats, with the brim at the origin. Their outlines differ so that a side reads even without colour.</summary>
 internal static partial class GunnerHats
 {
-    public static Mesh Build(Dress dress) => dress.Hat switch
+    public static Mesh Build(Dress dress) => Shape(dress);
+
+    /// <summary>
+    /// A kneeling gunner's hat, with a round band at the foot of its crown. A standing gunner's shots pass a kneeling
+    /// one just there, where the hull that stops them rounds off at its top, so the band is as wide as the hull at
+    /// that height.
+    /// </summary>
+    public static Mesh Kneeling(Dress dress)
+    {
+        float kneelingTop = GunnerRig.Height - 0.1f - GunnerAnimator.KneelDrop;
+        float over = GunnerRig.MuzzleHeight - (kneelingTop - GunnerTemplates.HullRadius);
+        float radius = MathF.Sqrt(GunnerTemplates.HullRadius * GunnerTemplates.HullRadius - over * over);
+        float at = GunnerRig.MuzzleHeight + GunnerAnimator.KneelDrop - GunnerRig.Find("Hat").Joint.Y;
+        return new MeshBuilder().Add(Shape(dress)).Cylinder(radius, 2 * at, dress.HatBand, 20).At(0, at, 0).Build();
+    }
+
+    private static Mesh Shape(Dress dress) => dress.Hat switch
     {
         HatShape.WideBrim => WideBrim(dress),
         HatShape.Bowler => Bowler(dress),

@@ -6,12 +6,18 @@ namespace Vexmoor.Content.Levels;
 /// </summary>
 public static class GunnerMeshes
 {
+    /// <summary>The round body's radius: that of the hull that shots meet.</summary>
+    public const float BodyRadius = GunnerTemplates.HullRadius;
+
+    /// <summary>Enough sides that the round body strays from a circle by less than a line is wide.</summary>
+    private const int RoundSides = 20;
+
     public static Mesh Build(Outfit outfit, GunnerSide side, GunnerPart part)
     {
         Dress dress = outfit.For(side);
         return part switch
         {
-            GunnerPart.Torso => Torso(dress, side),
+            GunnerPart.Torso => Torso(dress, side, GunnerRig.HipHeight),
             GunnerPart.Head => GunnerFace.Head(dress, side),
             GunnerPart.Hat => GunnerHats.Build(dress),
             GunnerPart.UpperArm => UpperArm(side),
@@ -22,23 +28,47 @@ public static class GunnerMeshes
         };
     }
 
-    private static Mesh Torso(Dress dress, GunnerSide side)
+    /// <summary>A kneeling gunner's body, the same but for a coat that ends as near the ground from his dropped hips.</summary>
+    public static Mesh KneelingTorso(Outfit outfit, GunnerSide side) =>
+        Torso(outfit.For(side), side, GunnerRig.HipHeight - GunnerAnimator.KneelDrop);
+
+    /// <summary>
+    /// A round body, and round it at the height where the guns are held a thick rolled collar: both as wide as the
+    /// hull that shots meet, so that a line is seen to reach a gunner just where it stops on him, whichever way he
+    /// turns. A kneeling gunner's guns are held at the height of a standing one's chest.
+    /// </summary>
+    private static Mesh Torso(Dress dress, GunnerSide side, float hip)
     {
         Color shirt = LevelColors.Shirt(side);
         float top = GunnerRig.NeckHeight - GunnerRig.HipHeight;
+        float front = BodyRadius - 0.01f;
         var builder = new MeshBuilder()
-            .Box(0.6f, top - 0.12f, 0.38f, shirt, 0.1f).Smooth().At(0, top / 2 + 0.04f, 0)
-            .Box(0.58f, 0.22f, 0.36f, dress.Trousers, 0.07f).Smooth().At(0, 0.02f, 0)
-            .Beam(0.4f, 0.08f, 0.62f, LevelColors.Leather, 0.02f).Turn(0, 90, 0).At(0, 0.16f, 0)
-            .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, 0.2f)
-            .Cylinder(0.12f, 0.08f, LevelColors.Skin, 8).At(0, top - 0.04f, 0);
+            .Cylinder(BodyRadius, top - 0.08f, shirt, RoundSides, 0.09f).Smooth().At(0, top / 2 + 0.02f, 0)
+            .Cylinder(BodyRadius - 0.01f, 0.22f, dress.Trousers, RoundSides, 0.07f).Smooth().At(0, 0.02f, 0)
+            .Cylinder(BodyRadius + 0.012f, 0.08f, LevelColors.Leather, RoundSides).At(0, 0.16f, 0)
+            .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, front + 0.01f);
 
-        // A scarf knotted at the throat, its point hanging down the chest.
-        builder.Extrude([new(-0.2f, 0.06f), new(0.2f, 0.06f), new(0, -0.16f)], 0.05f, dress.Scarf, 0.015f)
-            .At(0, top - 0.12f, 0.19f);
-        builder.Cylinder(0.16f, 0.06f, dress.Scarf, 8).At(0, top - 0.07f, 0.02f);
-        foreach (float y in (ReadOnlySpan<float>)[0.28f, 0.4f])
-            builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Scale(1, 1, 0.5f).At(0, y, 0.19f);
+        // A long coat hangs from the belt nearly to the boots, as round as the hull down to its rounded foot.
+        const float Hem = 0.12f;
+        Span<Vector2> coat = stackalloc Vector2[8];
+        coat[0] = new(0, Hem - hip);
+        for (int i = 1; i < 7; i++)
+        {
+            float y = float.Lerp(Hem, BodyRadius, (i - 1) / 5f);
+            coat[i] = new(MathF.Sqrt(BodyRadius * BodyRadius - (BodyRadius - y) * (BodyRadius - y)) - 0.01f, y - hip);
+        }
+
+        coat[7] = new(0, 0.05f);
+        builder.Add(new MeshBuilder().Lathe([.. coat[..7], new(BodyRadius - 0.01f, 0.05f), coat[7]], shirt.Darker(0.15f), RoundSides).Smooth());
+
+        // The collar rolls round the neck, its knot and point hanging down the chest.
+        float collar = GunnerRig.MuzzleHeight - GunnerRig.HipHeight;
+        builder.Cylinder(BodyRadius + 0.005f, 0.15f, dress.Scarf, RoundSides, 0.03f).Smooth().At(0, collar - 0.025f, 0);
+        builder.Sphere(0.07f, dress.Scarf.Darker(0.1f), 8).Scale(1, 0.8f, 0.6f).At(0, collar - 0.06f, front + 0.02f);
+        builder.Extrude([new(-0.12f, 0.04f), new(0.12f, 0.04f), new(0, -0.16f)], 0.05f, dress.Scarf, 0.015f)
+            .At(0, collar - 0.14f, front - 0.01f);
+        foreach (float y in (ReadOnlySpan<float>)[0.24f, 0.36f])
+            builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Scale(1, 1, 0.5f).At(0, y, front + 0.005f);
         return builder.Build();
     }
 

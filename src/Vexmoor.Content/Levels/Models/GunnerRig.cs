@@ -60,6 +60,9 @@ public static class GunnerRig
     /// <summary>Each bone's parent, as its place in <see cref="Bones"/>; the torso has none, -1.</summary>
     private static readonly int[] Parents = [.. Bones.Select(bone => bone.Parent is null ? -1 : IndexOf(bone.Parent))];
 
+    /// <summary>How high the aim lines run above a standing gunner's feet: at the muzzle of a gun held in the aim.</summary>
+    public static readonly float MuzzleHeight = Hand(Postures.Of(Posture.Pistol), "Right").Grip.Y + GunRecipe.Muzzle.Y;
+
     public static Bone Find(string name) => Bones[IndexOf(name)];
 
     /// <summary>The bone's place in <see cref="Bones"/>.</summary>

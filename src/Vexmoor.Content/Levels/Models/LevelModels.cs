@@ -42,6 +42,12 @@ public static class LevelModels
     public static string GunnerPath(int chapter, GunnerSide side, GunnerPart part) =>
         $"{Root}/Gunner/Chapter{chapter}/{side}/{part}";
 
+    /// <summary>The hat of a gunner who kneels, which differs from a standing one's.</summary>
+    public static string KneelingHatPath(int chapter, GunnerSide side) => $"{Root}/Gunner/Chapter{chapter}/{side}/KneelingHat";
+
+    /// <summary>The body of a gunner who kneels, whose coat hangs from lower hips.</summary>
+    public static string KneelingTorsoPath(int chapter, GunnerSide side) => $"{Root}/Gunner/Chapter{chapter}/{side}/KneelingTorso";
+
     public static string PropPath(string name) => $"{Root}/Props/{name}";
 
     /// <summary>A prop in a chapter's material; the first chapter's keep the plain path.</summary>
@@ -64,6 +70,8 @@ public static class LevelModels
             {
                 foreach (GunnerPart part in Enum.GetValues<GunnerPart>())
                     catalogue.Add(GunnerPath(outfit.Chapter, side, part), () => GunnerMeshes.Build(outfit, side, part));
+                catalogue.Add(KneelingHatPath(outfit.Chapter, side), () => GunnerHats.Kneeling(outfit.For(side)));
+                catalogue.Add(KneelingTorsoPath(outfit.Chapter, side), () => GunnerMeshes.KneelingTorso(outfit, side));
             }
         }
 

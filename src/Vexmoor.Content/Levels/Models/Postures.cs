@@ -55,8 +55,8 @@ public static class Postures
             [new(0, 0, 158), new(0, 0, -18)],
             ("Head", new(-12, 0, 0)), ("UpperLegRight", new(0, 0, -6)), ("UpperLegLeft", new(0, 0, 6))),
         Posture.HandsUp => Arms(
-            [new(0, 0, -128), new(0, 0, -52)],
-            [new(0, 0, 128), new(0, 0, 52)],
+            [new(0, 0, -164), new(0, 0, -24)],
+            [new(0, 0, 164), new(0, 0, 24)],
             ("Head", new(8, 0, 0))),
         _ => throw new ArgumentOutOfRangeException(nameof(posture)),
     };

@@ -111,9 +111,18 @@ public sealed partial class InputController(IDragTarget? target = null)
             return;
         }
 
-        bool isAiming = manager.GetGunners().Any(gunner => gunner.Exists() && gunner.GetArmedGuns().Any(gun => gun.IsAimingGunner()));
+        bool isAiming = manager.GetGunners().Any(gunner => gunner.Exists() && gunner.IsFriendly()
+            && gunner.GetArmedGuns().Any(gun => gun.IsAimingGunner() && EndsOnAnEnemy(gun)));
         LevelMessages.TutorialStep(isAiming ? 2 : 1);
     }
+
+    /// <summary>
+    /// Whether one of the gun's lines, bounced or straight, ends on an enemy. A line that ends on a wall or a mirror's
+    /// frame is still aiming at something, but the hand would tell a new player to fire a shot that hits nobody.
+    /// </summary>
+    private static bool EndsOnAnEnemy(Gun gun) =>
+        gun.HitTargets.Any(touch => !AimTrace.IsReflecting(touch.Node)
+            && touch.Node.GetAbove<Gunner>() is { } hit && hit.Exists() && !hit.IsFriendly());
 }
 
 /// <summary>What a drag turns and a tap fires: the level flow, or its twin in the tutorial.</summary>

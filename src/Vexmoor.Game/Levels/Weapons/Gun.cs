@@ -29,11 +29,12 @@ public abstract class Gun : Component
     /// <summary>What the lines touched in the latest trace, far ends first.</summary>
     public IReadOnlyList<(Node Node, RayHitData Hit)> HitTargets => _hitTargets;
 
+    /// <summary>Each aim line as the latest trace found it: its points, and what it ends on. A volley lights up the
+    /// paths they showed.</summary>
+    public abstract IReadOnlyList<AimTrace> Traces { get; }
+
     /// <summary>Seen from above, the aim lines shown.</summary>
     protected bool IsShowingLines { get; set; } = true;
-
-    /// <summary>The aim lines as last traced: a volley lights up the paths they showed.</summary>
-    protected abstract IReadOnlyList<AimTrace> Traces { get; }
 
     public static string PathOf(string gunKey) => Folder + gunKey;
 

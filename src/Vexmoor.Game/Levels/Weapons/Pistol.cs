@@ -13,7 +13,7 @@ public sealed class Pistol : Gun
 
     public Pistol() => _traces = [_trace];
 
-    protected override IReadOnlyList<AimTrace> Traces => _traces;
+    public override IReadOnlyList<AimTrace> Traces => _traces;
 
     public Node? Muzzle { get; set; }
 

@@ -7,7 +7,7 @@ public sealed class Shotgun : Gun
 
     private readonly AimTrace[] _traces = [new(), new(), new()];
 
-    protected override IReadOnlyList<AimTrace> Traces => _traces;
+    public override IReadOnlyList<AimTrace> Traces => _traces;
 
     /// <summary>The centre, left and right muzzles, in the order they are traced.</summary>
     public Node?[] Muzzles { get; set; } = [null, null, null];

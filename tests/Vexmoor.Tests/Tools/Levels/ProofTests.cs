@@ -26,6 +26,59 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
         Assert.Empty(report.Faults);
         Assert.InRange(report.Window, 3, 8);
         Assert.InRange(report.WinShare, 3.0 / 288, 8.0 / 288);
+        Assert.Equal(0, report.Unseen);
+        Assert.Equal(0, report.Bounces);
+    }
+
+    /// <summary>The ally's line runs along z = 0, just behind an unarmed enemy whose middle stands that much nearer.</summary>
+    private static string Behind(float gap) =>
+        "idea Turn and shoot\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally -4 0 -0.28 yaw 90\n"
+        + $"enemy 0 0 {(-gap).ToString(System.Globalization.CultureInfo.InvariantCulture)} yaw 180 arms none\nsolution turn 1 fire\n";
+
+    /// <summary>
+    /// A line just clear of a gunner, or just into him, tells the truth; a body drawn wider or narrower than the hull
+    /// that stops shots, as a figure drawn out of true would be, is caught both ways.
+    /// </summary>
+    [Theory]
+    [InlineData(0.42f, 1, "")]
+    [InlineData(0.25f, 1, "")]
+    [InlineData(0.42f, 1.4f, "the ally at -4 -0.28's line runs 0.07 into the enemy at 0 -0.42 and on")]
+    [InlineData(0.25f, 0.5f, "the ally at -4 -0.28's line stops 0.17 short of the enemy at 0 -0.25")]
+    public void A_line_just_behind_a_gunner_hits_him_only_where_it_is_seen_to_cross_him(float gap, float drawn, string untrue)
+    {
+        _ground.Write(2, Behind(gap));
+        _ground.Proving.Start(2, "1001", GunShape.OneLine);
+        Node figure = _ground.Proving.Cast.Single(gunner => !gunner.IsFriendly()).Node.Find("Figure")!;
+        figure.LocalScale = new Vector3(drawn, 1, drawn);
+        _ground.Proving.Frames(2);
+
+        Assert.Equal(untrue, string.Join("; ", Sightlines.Untrue(ProvingGround.Manager.GetGunners())));
+    }
+
+    /// <summary>An exposed charge whose blast sets off a second behind a wall, which downs the enemy.</summary>
+    private const string Fuse = "idea Fuse\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\nwall 2.2 0 1.5 size 0.25 0.833 1\ncharge 2.2 1 1.5\n"
+        + "wall 2.2 0 2.6 size 2 1.5 0.5\ncharge 2.2 0 3.4\nenemy 2.2 0 5 yaw 180 arms none\nsolution turn 15 fire\n";
+
+    [Theory]
+    [InlineData("size 2 1.5 0.5", true)]
+    [InlineData("size 2 0.3 0.5", false)]
+    public void A_charge_that_the_solution_needs_may_not_hide_behind_a_wall(string wall, bool isHidden)
+    {
+        LevelReport report = _ground.Prove(2, Fuse.Replace("size 2 1.5 0.5", wall, StringComparison.Ordinal));
+
+        Assert.False(report.Faults.Any(fault => fault.Contains("crowns", StringComparison.Ordinal)), string.Join("\n", report.Faults));
+        Assert.Equal(isHidden, report.Faults.Any(fault => fault.StartsWith("not so: what the solution needs is seen", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_bank_shot_counts_its_bounce()
+    {
+        // The line meets the mirror square on its slant and turns along x, into one enemy or the other.
+        const string Bank = "idea Bank shot\ngun 1001\nfloor 0 0 2.25 size 8 1 21.5\nally 0 0 -6\nmirror -0.28 0 0.28 yaw 45\n"
+            + "enemy 3 0 0.28 yaw -90 arms none\nenemy -3 0 0.28 yaw 90 arms none\nsolution fire\n";
+        _ground.Write(2, Bank);
+
+        Assert.Equal(1, SolutionWatch.Of(_ground.Proving, new Trial(2, "1001", ["fire"])).Bounces);
     }
 
     /// <summary>A pile of logs rolls over a row of two.</summary>

@@ -6,13 +6,18 @@ namespace Vexmoor.Tools.Levels.Proof;
 /// Every gunner, mirror and prop as the level camera sees it at the start: wholly on the screen, below the in-level
 /// screen's top bar, and its middle not behind any solid triangle of the scenery. A theme's scenery is one merged
 /// mesh, so only its triangles tell where it stands; what glows (signs, lamps, rain) is left out, as it is thin.
+/// What the solution needs, the props it sets off and the mirrors it banks off, must show more than a rim: most of
+/// its body, not behind the scenery nor behind a wall.
 /// </summary>
 internal static class InView
 {
     /// <summary>The in-level screen's restart button, which sits in its top bar.</summary>
     private const string InTopBar = "Top/BtnReset";
 
-    public static IEnumerable<string> Faults(ProvingGround ground, int level, string gun)
+    /// <summary>Of the points looked at on something the solution needs, at least this share must be seen.</summary>
+    private const float SeenShare = 0.5f;
+
+    public static IEnumerable<string> Faults(ProvingGround ground, int level, string gun, IReadOnlySet<(string Name, Vector3 At)> needed)
     {
         ground.FrameSeconds = 1 / 60f;
         ground.Start(level, gun, GunShape.AsTheTableSays);
@@ -21,6 +26,7 @@ internal static class InView
             ?? throw new LevelFault("the in-level screen's top bar shown", "none");
         IReadOnlyList<LevelObject> records = LevelFiles.Read(level).Value?.objects ?? [];
         List<Triangle> scenery = [.. Scenery(records).SelectMany(Triangles)];
+        List<Triangle> walls = [.. scenery, .. Placed(records, record => record.resourcePath == "Levels/Props/Wall").SelectMany(Triangles)];
         foreach (Node node in Placed(records, IsWatched))
         {
             Bounds box = BoxOf(node);
@@ -34,7 +40,19 @@ internal static class InView
                 yield return $"not so: clear of the top bar\n      found: {name} reaches under it";
             if (scenery.Any(triangle => triangle.Crosses(camera.Node.Position, box.Centre)))
                 yield return $"not so: not hidden by scenery\n      found: {name} stands behind a piece of it";
+            else if (needed.Contains((node.Name, node.LocalPosition)) && SeenOf(box, walls, camera.Node.Position) < SeenShare)
+                yield return $"not so: what the solution needs is seen\n      found: {name} shows little more than a rim past scenery or a wall";
         }
+    }
+
+    /// <summary>
+    /// The share of the body's points that the eye sees past the triangles: its middle, the middle of its top, and its
+    /// corners drawn a little in, as the corners of a round keg or a bevelled crate lie.
+    /// </summary>
+    private static float SeenOf(Bounds box, List<Triangle> triangles, Vector3 eye)
+    {
+        Vector3[] points = [box.Centre, box.Centre with { Y = box.Max.Y - 0.01f }, .. Corners(box).Select(corner => Vector3.Lerp(box.Centre, corner, 0.7f))];
+        return (float)points.Count(point => !triangles.Any(triangle => triangle.Crosses(eye, point))) / points.Length;
     }
 
     /// <summary>Every gunner, and every prop but the floors, which may well run past the edges.</summary>

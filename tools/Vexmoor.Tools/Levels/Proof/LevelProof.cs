@@ -42,17 +42,26 @@ internal sealed class LevelProof(ProvingGround ground, int level, string gun, IR
         (int wins, IReadOnlyList<int> winning) = PoseSweep.Run(ground, level, gun);
         if (level >= FirstPuzzle && wins * 10 > PoseSweep.Poses)
             _faults.Add($"not so: at most one pose in ten wins; {wins} of {PoseSweep.Poses} do, turns {Ranges(winning)}");
+        var watched = new SolutionWatch(0, new HashSet<(string, Vector3)>());
         try
         {
-            _faults.AddRange(InView.Faults(ground, level, gun));
+            watched = SolutionWatch.Of(ground, own);
+            _faults.AddRange(InView.Faults(ground, level, gun, watched.Needed));
         }
         catch (LevelFault fault)
         {
             _faults.Add($"not so: in view\n      expected: {fault.Expected}\n      found:    {fault.Found}");
         }
 
+        (int unseen, IReadOnlyList<string> untrue) = Sightlines.Sweep(ground, level, gun);
+        if (unseen > 0)
+        {
+            _faults.Add($"not so: seen as it is, no line crossing a gunner without hitting him or hitting him without crossing him"
+                + $"\n      found: {unseen} such lines, as: {string.Join("; ", untrue)}");
+        }
+
         _faults.AddRange(ground.TakeExceptions().Select(exception => "the game threw: " + exception.Split('\n')[0]));
-        return new LevelReport(level, _faults, window, (double)wins / PoseSweep.Poses);
+        return new LevelReport(level, _faults, window, (double)wins / PoseSweep.Poses) { Unseen = unseen, Bounces = watched.Bounces };
     }
 
     private void Expect(string what, Trial trial, Func<Outcome, bool> holds, bool alone = false)

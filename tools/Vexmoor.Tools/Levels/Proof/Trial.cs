@@ -46,8 +46,11 @@ internal sealed partial class ProvingGround
     /// <summary>Who was down, in the latest trial, when its wait before the steps was over.</summary>
     public int DownBeforeSteps { get; private set; }
 
-    /// <summary>Plays the trial from a fresh start of its level; steps after the run is decided are not taken.</summary>
-    public Outcome Play(Trial trial)
+    /// <summary>
+    /// Plays the trial from a fresh start of its level; steps after the run is decided are not taken. The lines may
+    /// be looked at just before each volley.
+    /// </summary>
+    public Outcome Play(Trial trial, Action? beforeVolley = null)
     {
         FrameSeconds = trial.FrameSeconds;
         Start(trial.Level, trial.Gun, trial.Shape);
@@ -61,7 +64,10 @@ internal sealed partial class ProvingGround
             switch (words[0])
             {
                 case "turn": Turn(int.Parse(words[1], Written.Culture)); break;
-                case "fire": Fire(); break;
+                case "fire":
+                    beforeVolley?.Invoke();
+                    Fire();
+                    break;
                 case "wait": Seconds(double.Parse(words[1], Written.Culture)); break;
                 default: throw new LevelFault("turn, fire or wait in the solution", step);
             }
