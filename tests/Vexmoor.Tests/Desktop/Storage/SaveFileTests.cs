@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Vexmoor.Desktop;
 
 namespace Vexmoor.Tests.Desktop.Storage;
@@ -55,7 +54,7 @@ public sealed class SaveFileTests : IDisposable
         // The database refuses one value, as a full disk would refuse them all, until that value is changed.
         using (SaveFile first = SaveFile.Open(_folder, _log))
             first.Commit(new Dictionary<string, object?> { ["coins"] = 10 });
-        Execute("CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.value = 'refused' BEGIN SELECT RAISE(ABORT, 'no'); END");
+        SaveSql.Execute(_folder, "CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.value = 'refused' BEGIN SELECT RAISE(ABORT, 'no'); END");
 
         using (SaveFile save = SaveFile.Open(_folder, _log))
         using (var world = new World(new Host { Store = save }))
@@ -73,14 +72,5 @@ public sealed class SaveFileTests : IDisposable
 
         using SaveFile reopened = SaveFile.Open(_folder, _log);
         Assert.Equal(new Dictionary<string, object> { ["coins"] = 20, ["gems"] = 3 }, reopened.Load());
-    }
-
-    private void Execute(string sql)
-    {
-        using var other = new SqliteConnection($"Data Source={Path.Join(_folder, SaveFile.FileName)};Pooling=False");
-        other.Open();
-        using SqliteCommand command = other.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }

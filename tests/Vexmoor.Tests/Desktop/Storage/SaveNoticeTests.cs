@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Vexmoor.Desktop;
 using Vexmoor.Game;
 
@@ -34,7 +33,7 @@ public sealed class SaveNoticeTests : IDisposable
     {
         using (GameRun first = Start())
             Seconds(first, 1);
-        Execute("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.value = 'refused' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        SaveSql.Execute(_folder, "CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.value = 'refused' BEGIN SELECT RAISE(ABORT, 'full'); END");
 
         using GameRun run = Start();
         Seconds(run, 8);
@@ -64,13 +63,4 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     private static string Message(SaveNotice notice) => KQUtils.FindComponent<Label>(notice.Node, "message")!.Text;
-
-    private void Execute(string sql)
-    {
-        using var other = new SqliteConnection($"Data Source={Path.Join(_folder, SaveFile.FileName)};Pooling=False");
-        other.Open();
-        using SqliteCommand command = other.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
 }

@@ -13,7 +13,7 @@ internal static class PoseSweep
     public const int Poses = 288;
 
     /// <summary>Frames that a drag takes before the first tap: the lines are read after as many.</summary>
-    private const int FramesOfADrag = 8;
+    public const int FramesOfADrag = 8;
 
     /// <summary>Between volleys, as a player taps again: long enough for a broken crate to clear the way.</summary>
     private const double BetweenVolleys = 0.5;

@@ -19,9 +19,6 @@ internal static class Sightlines
     /// <summary>No part of a body but its gun reaches farther from where the gunner stands.</summary>
     private const float Reach = 1.2f;
 
-    /// <summary>Frames that a drag takes before the first tap: the lines are read after as many.</summary>
-    private const int FramesOfADrag = 8;
-
     /// <summary>How many of the untrue lines a fault names.</summary>
     private const int Examples = 3;
 
@@ -33,7 +30,7 @@ internal static class Sightlines
         {
             ground.FrameSeconds = 1 / 60f;
             ground.Start(level, gun, shape);
-            ground.Frames(FramesOfADrag);
+            ground.Frames(PoseSweep.FramesOfADrag);
             GamePlayManager manager = ProvingGround.Manager;
             manager.RecordGunnersRotation();
             for (int pose = 0; pose < PoseSweep.Poses; pose++)
