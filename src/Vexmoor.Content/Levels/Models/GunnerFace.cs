@@ -13,9 +13,9 @@ internal static class GunnerFace
 
         foreach (float x in (ReadOnlySpan<float>)[-0.1f, 0.1f])
         {
-            builder.Capsule(0.035f, 0.1f, LevelColors.Ink, 6).Scale(1, 1, 0.5f).At(x, middle + 0.03f, front);
-            builder.Sphere(0.012f, Color.White, 4).At(x + 0.012f, middle + 0.055f, front + 0.018f);
-            builder.Sphere(0.04f, LevelColors.Cheek, 4).Scale(1, 0.6f, 0.3f).At(x * 1.6f, middle - 0.06f, front - 0.01f);
+            builder.Capsule(0.035f, 0.1f, LevelColors.Ink, 6).Smooth(GunnerMeshes.AllRound).Scale(1, 1, 0.5f).At(x, middle + 0.03f, front);
+            builder.Sphere(0.012f, Color.White, 4).Smooth(GunnerMeshes.AllRound).At(x + 0.012f, middle + 0.055f, front + 0.018f);
+            builder.Sphere(0.04f, LevelColors.Cheek, 4).Smooth(GunnerMeshes.AllRound).Scale(1, 0.6f, 0.3f).At(x * 1.6f, middle - 0.06f, front - 0.01f);
 
             // Brows: level over a friendly face, knitted down towards the nose over an angry one.
             float tilt = side == GunnerSide.Ally ? 0 : 22 * Math.Sign(x);
@@ -27,13 +27,13 @@ internal static class GunnerFace
         Color hair = dress.Hair;
         builder.Box(Size + 0.03f, Size * 0.62f, Size * 0.5f, hair, 0.07f).Smooth(60).At(0, Size * 0.6f, -Size * 0.26f);
         builder.Box(0.06f, 0.16f, 0.14f, hair).At(Size / 2, Size * 0.52f, Size * 0.06f).Mirror();
-        builder.Sphere(0.035f, LevelColors.Skin.Darker(0.08f), 6).At(0, middle - 0.02f, front + 0.02f);
-        builder.Sphere(0.06f, LevelColors.Skin.Darker(0.05f), 4).Scale(0.4f, 1, 1).At(-Size / 2, middle, 0).Mirror();
+        builder.Sphere(0.035f, LevelColors.Skin.Darker(0.08f), 6).Smooth(GunnerMeshes.AllRound).At(0, middle - 0.02f, front + 0.02f);
+        builder.Sphere(0.06f, LevelColors.Skin.Darker(0.05f), 4).Smooth(GunnerMeshes.AllRound).Scale(0.4f, 1, 1).At(-Size / 2, middle, 0).Mirror();
         if (side == GunnerSide.Ally)
         {
             // A smile is a short arc of dark beads.
             for (int i = -2; i <= 2; i++)
-                builder.Sphere(0.016f, LevelColors.Ink, 4).At(i * 0.022f, middle - 0.1f + 0.006f * i * i, front);
+                builder.Sphere(0.016f, LevelColors.Ink, 4).Smooth(GunnerMeshes.AllRound).At(i * 0.022f, middle - 0.1f + 0.006f * i * i, front);
         }
         else
         {

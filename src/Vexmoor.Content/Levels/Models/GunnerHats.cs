@@ -3,6 +3,12 @@ namespace Vexmoor.Content.Levels;
 /// <summary>The hats, with the brim at the origin. Their outlines differ so that a side reads even without colour.</summary>
 internal static partial class GunnerHats
 {
+    /// <summary>
+    /// A hat is thirty pixels or so across in a level: the flat of a side lies r (1 - cos 15 degrees) inside the
+    /// circle, 0.014 for the widest brim, half a pixel there.
+    /// </summary>
+    private const int Sides = 12;
+
     public static Mesh Build(Dress dress) => Shape(dress);
 
     /// <summary>
@@ -16,7 +22,8 @@ internal static partial class GunnerHats
         float over = GunnerRig.MuzzleHeight - (kneelingTop - GunnerTemplates.HullRadius);
         float radius = MathF.Sqrt(GunnerTemplates.HullRadius * GunnerTemplates.HullRadius - over * over);
         float at = GunnerRig.MuzzleHeight + GunnerAnimator.KneelDrop - GunnerRig.Find("Hat").Joint.Y;
-        return new MeshBuilder().Add(Shape(dress)).Cylinder(radius, 2 * at, dress.HatBand, 20).At(0, at, 0).Build();
+        return new MeshBuilder().Add(Shape(dress)).Cylinder(radius, 2 * at, dress.HatBand, GunnerMeshes.RoundSides).At(0, at, 0)
+            .Build();
     }
 
     private static Mesh Shape(Dress dress) => dress.Hat switch
@@ -42,37 +49,52 @@ internal static partial class GunnerHats
             .Lathe(
                 [new(0.25f, 0), new(0.245f, 0.16f), new(0.21f, 0.27f), new(0.1f, 0.25f), new(0, 0.21f)],
                 dress.HatColor,
-                16)
+                Sides)
             .Smooth(60).Scale(1, 1, 0.9f)
-            .Cylinder(0.256f, 0.06f, dress.HatBand, 16).Scale(1, 1, 0.9f).At(0, 0.05f, 0)
+            .Band(0.256f, 0.06f, dress.HatBand, Sides).Smooth().Scale(1, 1, 0.9f).At(0, 0.05f, 0)
             .Build();
     }
 
     private static Mesh Bowler(Dress dress)
     {
-        Vector2[] dome = [.. Enumerable.Range(0, 7).Select(i =>
-        {
-            float angle = i / 6f * MathF.PI / 2;
-            return new Vector2(i == 6 ? 0 : 0.26f * MathF.Cos(angle), 0.04f + 0.26f * MathF.Sin(angle));
-        })];
         return new MeshBuilder()
             .Add(Brim(0.32f, 0.5f, dress.HatColor))
-            .Lathe([new(0.26f, 0), .. dome], dress.HatColor, 16).Smooth(60)
-            .Cylinder(0.265f, 0.06f, dress.HatBand, 16).At(0, 0.06f, 0)
+            .Lathe([new(0.26f, 0), .. Dome(0.26f, 0.04f)], dress.HatColor, Sides).Smooth(60)
+            .Band(0.265f, 0.06f, dress.HatBand, Sides).Smooth().At(0, 0.06f, 0)
             .Build();
     }
 
-    /// <summary>A round brim whose sides, left and right, curl up by the amount.</summary>
+    /// <summary>A quarter of a circle of the radius, from its side at the height up to its top.</summary>
+    private static Vector2[] Dome(float radius, float height)
+    {
+        // Four steps of a quarter circle stray from it by a fiftieth of its radius.
+        const int Steps = 4;
+        return [.. Enumerable.Range(0, Steps + 1).Select(i =>
+        {
+            float angle = i / (float)Steps * MathF.PI / 2;
+            return new Vector2(i == Steps ? 0 : radius * MathF.Cos(angle), height + radius * MathF.Sin(angle));
+        })];
+    }
+
+    /// <summary>
+    /// The outside of a ring that hugs a piece: a ring of four sides round its tube, less the inner half, which the
+    /// piece hides.
+    /// </summary>
+    private static Vector2[] Piping(float radius, float tube) => [new(radius, -tube), new(radius + tube, 0), new(radius, tube)];
+
+    /// <summary>
+    /// A round brim whose sides, left and right, curl up by the amount. Its middle is left open above, where every
+    /// crown stands on it.
+    /// </summary>
     internal static MeshBuilder Brim(float radius, float curl, Color color) =>
         new MeshBuilder()
             .Lathe(
                 [
                     new(0, -0.018f), new(0.22f, -0.018f), new(0.7f * radius, -0.018f), new(radius - 0.012f, -0.018f),
                     new(radius, 0), new(radius - 0.012f, 0.018f), new(0.7f * radius, 0.018f), new(0.22f, 0.018f),
-                    new(0, 0.018f),
                 ],
                 color,
-                16)
+                Sides)
             .Warp(point => point with { Y = point.Y + curl * MathF.Pow(Math.Max(MathF.Abs(point.X) - 0.2f, 0), 2) })
             .Smooth(60);
 }

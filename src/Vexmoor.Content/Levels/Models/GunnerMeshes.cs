@@ -9,8 +9,21 @@ public static class GunnerMeshes
     /// <summary>The round body's radius: that of the hull that shots meet.</summary>
     public const float BodyRadius = GunnerTemplates.HullRadius;
 
-    /// <summary>Enough sides that the round body strays from a circle by less than a line is wide.</summary>
-    private const int RoundSides = 20;
+    /// <summary>
+    /// Enough sides that the round body strays from a circle by less than a line is wide: the flat of a side lies
+    /// 0.35 (1 - cos 15 degrees), 0.012, inside it, a quarter of the thinner aim line and half a pixel in a level's
+    /// view.
+    /// </summary>
+    internal const int RoundSides = 12;
+
+    /// <summary>
+    /// Enough sides for an arm or a fist, about ten pixels across in a level: a side's flat lies 0.1 (1 - cos 30
+    /// degrees), 0.013, inside the circle, half a pixel there.
+    /// </summary>
+    private const int LimbSides = 6;
+
+    /// <summary>A crease no edge reaches, however few the sides: a round piece is shaded round all over, each corner shared by all its faces.</summary>
+    internal const float AllRound = 180;
 
     public static Mesh Build(Outfit outfit, GunnerSide side, GunnerPart part)
     {
@@ -35,52 +48,64 @@ public static class GunnerMeshes
     /// <summary>
     /// A round body, and round it at the height where the guns are held a thick rolled collar: both as wide as the
     /// hull that shots meet, so that a line is seen to reach a gunner just where it stops on him, whichever way he
-    /// turns. A kneeling gunner's guns are held at the height of a standing one's chest.
+    /// turns. A kneeling gunner's guns are held at the height of a standing one's chest. The pieces are open where
+    /// they go into one another, and have faces only where they can be seen.
     /// </summary>
     private static Mesh Torso(Dress dress, GunnerSide side, float hip)
     {
         Color shirt = LevelColors.Shirt(side);
-        float top = GunnerRig.NeckHeight - GunnerRig.HipHeight;
-        float front = BodyRadius - 0.01f;
+        const float R = BodyRadius;
+        float top = GunnerRig.NeckHeight - GunnerRig.HipHeight - 0.04f;
+        float front = R - 0.01f;
+
+        // Under the belt the trousers show in a groove between the coat's top and the shirt, which runs up into the
+        // collar.
+        const float Groove = 0.09f, Waist = 0.05f;
+        var groove = new Vector2(R - 0.04f, Groove);
         var builder = new MeshBuilder()
-            .Cylinder(BodyRadius, top - 0.08f, shirt, RoundSides, 0.09f).Smooth().At(0, top / 2 + 0.02f, 0)
-            .Cylinder(BodyRadius - 0.01f, 0.22f, dress.Trousers, RoundSides, 0.07f).Smooth().At(0, 0.02f, 0)
-            .Cylinder(BodyRadius + 0.012f, 0.08f, LevelColors.Leather, RoundSides).At(0, 0.16f, 0)
+            .Lathe([groove, new(R, Groove + 0.04f), new(R, top - 0.09f), new(R - 0.09f, top)], shirt, RoundSides).Smooth(60)
+            .Lathe([new(R - 0.01f, Waist), new(R - 0.01f, Waist + 0.01f), groove], dress.Trousers, RoundSides).Smooth(60)
+            .Band(R + 0.012f, 0.08f, LevelColors.Leather, RoundSides).Smooth().At(0, 0.16f, 0)
             .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, front + 0.01f);
 
         // A long coat hangs from the belt nearly to the boots, as round as the hull down to its rounded foot.
         const float Hem = 0.12f;
-        Span<Vector2> coat = stackalloc Vector2[8];
+        const int FootBands = 3;
+        Span<Vector2> coat = stackalloc Vector2[FootBands + 3];
         coat[0] = new(0, Hem - hip);
-        for (int i = 1; i < 7; i++)
+        for (int i = 0; i <= FootBands; i++)
         {
-            float y = float.Lerp(Hem, BodyRadius, (i - 1) / 5f);
-            coat[i] = new(MathF.Sqrt(BodyRadius * BodyRadius - (BodyRadius - y) * (BodyRadius - y)) - 0.01f, y - hip);
+            float y = float.Lerp(Hem, R, i / (float)FootBands);
+            coat[i + 1] = new(MathF.Sqrt(R * R - (R - y) * (R - y)) - 0.01f, y - hip);
         }
 
-        coat[7] = new(0, 0.05f);
-        builder.Add(new MeshBuilder().Lathe([.. coat[..7], new(BodyRadius - 0.01f, 0.05f), coat[7]], shirt.Darker(0.15f), RoundSides).Smooth());
+        coat[^1] = new(R - 0.01f, Waist);
+        builder.Lathe(coat, shirt.Darker(0.15f), RoundSides).Smooth();
 
         // The collar rolls round the neck, its knot and point hanging down the chest.
         float collar = GunnerRig.MuzzleHeight - GunnerRig.HipHeight;
-        builder.Cylinder(BodyRadius + 0.005f, 0.15f, dress.Scarf, RoundSides, 0.03f).Smooth().At(0, collar - 0.025f, 0);
-        builder.Sphere(0.07f, dress.Scarf.Darker(0.1f), 8).Scale(1, 0.8f, 0.6f).At(0, collar - 0.06f, front + 0.02f);
+        builder.Cylinder(R + 0.005f, 0.15f, dress.Scarf, RoundSides, 0.03f).Smooth(60).At(0, collar - 0.025f, 0);
+        builder.Sphere(0.07f, dress.Scarf.Darker(0.1f), 6).Smooth(AllRound).Scale(1, 0.8f, 0.6f).At(0, collar - 0.06f, front + 0.02f);
         builder.Extrude([new(-0.12f, 0.04f), new(0.12f, 0.04f), new(0, -0.16f)], 0.05f, dress.Scarf, 0.015f)
             .At(0, collar - 0.14f, front - 0.01f);
         foreach (float y in (ReadOnlySpan<float>)[0.24f, 0.36f])
-            builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Scale(1, 1, 0.5f).At(0, y, front + 0.005f);
+            builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Smooth(AllRound).Scale(1, 1, 0.5f).At(0, y, front + 0.005f);
         return builder.Build();
     }
 
     private static Mesh UpperArm(GunnerSide side) =>
-        CastsAsBox(new MeshBuilder().Capsule(0.095f, GunnerRig.UpperArmLength + 0.16f, LevelColors.Sleeve(side), 8)
-            .Smooth().At(0, -GunnerRig.UpperArmLength / 2 + 0.02f, 0).Build());
+        CastsAsBox(new MeshBuilder()
+            .Capsule(0.095f, GunnerRig.UpperArmLength + 0.16f, LevelColors.Sleeve(side), LimbSides).Smooth(AllRound)
+            .At(0, -GunnerRig.UpperArmLength / 2 + 0.02f, 0).Build());
 
+    /// <summary>The sleeve, its cuff and the fist. The sleeve's end is hidden in the fist, and the cuff is open.</summary>
     private static Mesh LowerArm(GunnerSide side) =>
         CastsAsBox(new MeshBuilder()
-            .Capsule(0.085f, GunnerRig.LowerArmLength, LevelColors.Sleeve(side), 8).Smooth().At(0, -0.11f, 0)
-            .Cylinder(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), 8).At(0, -0.2f, 0)
-            .Sphere(0.1f, LevelColors.Skin, 8).Smooth().Scale(0.9f, 1, 1).At(0, -GunnerRig.LowerArmLength + 0.02f, 0)
+            .Capsule(0.085f, GunnerRig.LowerArmLength, LevelColors.Sleeve(side), LimbSides).Smooth(AllRound).At(0, -0.11f, 0)
+            .Band(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), LimbSides)
+            .Smooth(AllRound).At(0, -0.2f, 0)
+            .Sphere(0.1f, LevelColors.Skin, LimbSides).Smooth(AllRound).Scale(0.9f, 1, 1)
+            .At(0, -GunnerRig.LowerArmLength + 0.02f, 0)
             .Build());
 
     private static Mesh UpperLeg(Dress dress) =>

@@ -18,6 +18,10 @@ public sealed partial class MeshBuilder
         return Lathe(profile, color, sides);
     }
 
+    /// <summary>A cylinder's side alone, open at both ends: a band round a piece that closes it.</summary>
+    public MeshBuilder Band(float radius, float height, Color color, int sides = UsualSides) =>
+        Lathe([new(radius, -height / 2), new(radius, height / 2)], color, sides);
+
     /// <summary>A cone with its tip up, cut off if the top has a radius.</summary>
     public MeshBuilder Cone(float radius, float height, Color color, int sides = UsualSides, float topRadius = 0) =>
         Lathe([new(0, -height / 2), new(radius, -height / 2), new(topRadius, height / 2), new(0, height / 2)], color, sides);
