@@ -10,8 +10,13 @@ internal static class GunModel
 {
     private const float S = GunRecipe.Scale;
 
-    // In a gunner's hand a pixel is about ten units of the side view.
-    private const float HeldBend = 2;
+    // In a gunner's hand a pixel is about ten units of the side view: an outline bent by less than half a pixel
+    // looks straight.
+    private const float HeldBend = 4;
+
+    // A tube or disc of six sides, as in the hand, is shaded round along its sides, whose faces meet at 60 degrees,
+    // but not over its flat ends.
+    private const float TubeCrease = 65;
 
     // Rows are where x, y and z of a flat piece go: its u forward to +z, v up, and its depth across.
     private static readonly Matrix4x4 SideToModel = new Matrix4x4(0, 0, S, 0, 0, S, 0, 0, -S, 0, 0, 0, 0, 0, 0, 1)
@@ -36,18 +41,18 @@ internal static class GunModel
                 break;
             case GunTube tube:
                 builder.Rod(At(tube.From, tube.V), At(tube.To, tube.V), tube.Radius * S, color, sides: isHeld ? 6 : 10)
-                    .Smooth();
+                    .Smooth(TubeCrease);
                 break;
             case GunDisc disc:
                 // A cylinder stands along y; a quarter turn about z lays its axis across the gun.
-                builder.Cylinder(disc.Radius * S, disc.Depth * S, color, sides: isHeld ? 8 : 14, bevel: bevel * S)
-                    .Smooth()
+                builder.Cylinder(disc.Radius * S, disc.Depth * S, color, sides: isHeld ? 6 : 14, bevel: bevel * S)
+                    .Smooth(TubeCrease)
                     .Transform(new Matrix4x4(0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1))
                     .At(At(disc.Centre.X, disc.Centre.Y));
                 break;
             case GunHalo halo:
                 // A ring lies flat; turning its y to z stands it round the barrel.
-                builder.Ring(halo.Radius * S, halo.Thickness * S, color, sides: isHeld ? 10 : 16, tubeSides: isHeld ? 4 : 6)
+                builder.Ring(halo.Radius * S, halo.Thickness * S, color, sides: isHeld ? 8 : 16, tubeSides: isHeld ? 4 : 6)
                     .Smooth()
                     .Transform(new Matrix4x4(1, 0, 0, 0, 0, 0, 1, 0, 0, -1, 0, 0, 0, 0, 0, 1))
                     .At(At(halo.Centre.X, halo.Centre.Y));

@@ -8,8 +8,8 @@ internal static class GunnerFace
     public static Mesh Head(Dress dress, GunnerSide side)
     {
         float front = Size * 0.46f, middle = Size / 2 - 0.02f;
-        var builder = new MeshBuilder()
-            .Box(Size, Size - 0.04f, Size * 0.92f, LevelColors.Skin, 0.14f).Smooth(60).At(0, middle, 0);
+        MeshBuilder skin = new MeshBuilder().Box(Size, Size - 0.04f, Size * 0.92f, LevelColors.Skin, 0.14f);
+        var builder = new MeshBuilder().Add(skin).Smooth(60).At(0, middle, 0);
 
         foreach (float x in (ReadOnlySpan<float>)[-0.1f, 0.1f])
         {
@@ -27,7 +27,7 @@ internal static class GunnerFace
         Color hair = dress.Hair;
         builder.Box(Size + 0.03f, Size * 0.62f, Size * 0.5f, hair, 0.07f).Smooth(60).At(0, Size * 0.6f, -Size * 0.26f);
         builder.Box(0.06f, 0.16f, 0.14f, hair).At(Size / 2, Size * 0.52f, Size * 0.06f).Mirror();
-        builder.Sphere(0.035f, LevelColors.Skin.Darker(0.08f), 6).Smooth(GunnerMeshes.AllRound).At(0, middle - 0.02f, front + 0.02f);
+        builder.Sphere(0.035f, LevelColors.Skin.Darker(0.08f), 4).Smooth(GunnerMeshes.AllRound).At(0, middle - 0.02f, front + 0.02f);
         builder.Sphere(0.06f, LevelColors.Skin.Darker(0.05f), 4).Smooth(GunnerMeshes.AllRound).Scale(0.4f, 1, 1).At(-Size / 2, middle, 0).Mirror();
         if (side == GunnerSide.Ally)
         {
@@ -48,6 +48,7 @@ internal static class GunnerFace
                 .At(0, middle - 0.07f, front + 0.01f).Mirror();
         }
 
-        return builder.Build();
+        // The head casts as its bare skin: the face and hair are finer than the sun's map shows.
+        return builder.Build().WithShadow(new MeshBuilder().Add(skin).At(0, middle, 0).Build());
     }
 }

@@ -83,15 +83,16 @@ internal static partial class GunnerHats
     private static Vector2[] Piping(float radius, float tube) => [new(radius, -tube), new(radius + tube, 0), new(radius, tube)];
 
     /// <summary>
-    /// A round brim whose sides, left and right, curl up by the amount. Its middle is left open above, where every
-    /// crown stands on it.
+    /// A round brim whose sides, left and right, curl up by the amount, bent once from its flat middle to its rim:
+    /// the curl, though round, strays from that line by less than a hundredth. Its middle is left open above, where
+    /// every crown stands on it.
     /// </summary>
     internal static MeshBuilder Brim(float radius, float curl, Color color) =>
         new MeshBuilder()
             .Lathe(
                 [
-                    new(0, -0.018f), new(0.22f, -0.018f), new(0.7f * radius, -0.018f), new(radius - 0.012f, -0.018f),
-                    new(radius, 0), new(radius - 0.012f, 0.018f), new(0.7f * radius, 0.018f), new(0.22f, 0.018f),
+                    new(0, -0.018f), new(0.22f, -0.018f), new(radius - 0.012f, -0.018f), new(radius, 0),
+                    new(radius - 0.012f, 0.018f), new(0.22f, 0.018f),
                 ],
                 color,
                 Sides)

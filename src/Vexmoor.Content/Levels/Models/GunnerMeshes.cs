@@ -22,6 +22,12 @@ public static class GunnerMeshes
     /// </summary>
     private const int LimbSides = 6;
 
+    /// <summary>
+    /// The sides of the column that casts the body's shadow: they lie 0.35 (1 - cos 22.5 degrees), 0.027, inside the
+    /// body, less than a texel of the sun's map, as much as the belt and collar stand out from it.
+    /// </summary>
+    private const int CasterSides = 8;
+
     /// <summary>A crease no edge reaches, however few the sides: a round piece is shaded round all over, each corner shared by all its faces.</summary>
     internal const float AllRound = 180;
 
@@ -64,13 +70,13 @@ public static class GunnerMeshes
         var groove = new Vector2(R - 0.04f, Groove);
         var builder = new MeshBuilder()
             .Lathe([groove, new(R, Groove + 0.04f), new(R, top - 0.09f), new(R - 0.09f, top)], shirt, RoundSides).Smooth(60)
-            .Lathe([new(R - 0.01f, Waist), new(R - 0.01f, Waist + 0.01f), groove], dress.Trousers, RoundSides).Smooth(60)
+            .Lathe([new(R - 0.01f, Waist), groove], dress.Trousers, RoundSides).Smooth(60)
             .Band(R + 0.012f, 0.08f, LevelColors.Leather, RoundSides).Smooth().At(0, 0.16f, 0)
             .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, front + 0.01f);
 
         // A long coat hangs from the belt nearly to the boots, as round as the hull down to its rounded foot.
         const float Hem = 0.12f;
-        const int FootBands = 3;
+        const int FootBands = 2;
         Span<Vector2> coat = stackalloc Vector2[FootBands + 3];
         coat[0] = new(0, Hem - hip);
         for (int i = 0; i <= FootBands; i++)
@@ -90,7 +96,12 @@ public static class GunnerMeshes
             .At(0, collar - 0.14f, front - 0.01f);
         foreach (float y in (ReadOnlySpan<float>)[0.24f, 0.36f])
             builder.Sphere(0.025f, Color.Hex(0xf4f0ea), 4).Smooth(AllRound).Scale(1, 1, 0.5f).At(0, y, front + 0.005f);
-        return builder.Build();
+
+        // The shadow is cast by a column of few sides from the hem to the top of the collar.
+        float neck = collar + 0.05f;
+        return builder.Build().WithShadow(new MeshBuilder()
+            .Lathe([coat[0], coat[1], coat[^2], new(R, neck - 0.03f), new(R - 0.03f, neck), new(0, neck)], Color.White, CasterSides)
+            .Build());
     }
 
     private static Mesh UpperArm(GunnerSide side) =>
@@ -98,27 +109,39 @@ public static class GunnerMeshes
             .Capsule(0.095f, GunnerRig.UpperArmLength + 0.16f, LevelColors.Sleeve(side), LimbSides).Smooth(AllRound)
             .At(0, -GunnerRig.UpperArmLength / 2 + 0.02f, 0).Build());
 
-    /// <summary>The sleeve, its cuff and the fist. The sleeve's end is hidden in the fist, and the cuff is open.</summary>
-    private static Mesh LowerArm(GunnerSide side) =>
-        CastsAsBox(new MeshBuilder()
-            .Capsule(0.085f, GunnerRig.LowerArmLength, LevelColors.Sleeve(side), LimbSides).Smooth(AllRound).At(0, -0.11f, 0)
-            .Band(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), LimbSides)
-            .Smooth(AllRound).At(0, -0.2f, 0)
+    /// <summary>The sleeve, rounded at the elbow and closed where it goes into the cuff, the cuff and the fist.</summary>
+    private static Mesh LowerArm(GunnerSide side)
+    {
+        const float Radius = 0.085f, Cuff = -0.2f;
+        float elbow = 0.04f - Radius;
+        return CastsAsBox(new MeshBuilder()
+            .Lathe(
+                [
+                    new(0, Cuff), new(Radius, Cuff), new(Radius, elbow),
+                    new(Radius * MathF.Sqrt(0.5f), elbow + Radius * MathF.Sqrt(0.5f)), new(0, elbow + Radius),
+                ],
+                LevelColors.Sleeve(side),
+                LimbSides)
+            .Smooth(AllRound)
+            .Band(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), LimbSides).Smooth(AllRound).At(0, Cuff, 0)
             .Sphere(0.1f, LevelColors.Skin, LimbSides).Smooth(AllRound).Scale(0.9f, 1, 1)
             .At(0, -GunnerRig.LowerArmLength + 0.02f, 0)
             .Build());
+    }
 
+    /// <summary>The thigh, its square ends hidden in the body and the shin.</summary>
     private static Mesh UpperLeg(Dress dress) =>
-        CastsAsBox(new MeshBuilder().Box(0.22f, GunnerRig.UpperLegLength + 0.08f, 0.24f, dress.Trousers, 0.06f).Smooth()
-            .At(0, -GunnerRig.UpperLegLength / 2 + 0.02f, 0).Build());
+        CastsAsBox(new MeshBuilder().Beam(0.22f, 0.24f, GunnerRig.UpperLegLength + 0.08f, dress.Trousers, 0.06f).Smooth()
+            .Turn(90, 0, 0).At(0, -GunnerRig.UpperLegLength / 2 + 0.02f, 0).Build());
 
+    /// <summary>The shin, its square ends hidden in the thigh and the boot, and the boot on its sole.</summary>
     private static Mesh LowerLeg(Dress dress)
     {
         float foot = GunnerRig.LowerLegLength;
         var shin = new Vector3(0.2f, foot - 0.1f, 0.22f);
         var shinAt = new Vector3(0, -shin.Y / 2 + 0.02f, 0);
         Mesh leg = new MeshBuilder()
-            .Box(shin, dress.Trousers, 0.06f).Smooth().At(shinAt)
+            .Beam(shin.X, shin.Z, shin.Y, dress.Trousers, 0.06f).Smooth().Turn(90, 0, 0).At(shinAt)
             .Box(0.23f, 0.16f, 0.34f, dress.Boots, 0.05f).Smooth().At(0, 0.08f - foot, 0.05f)
             .Box(0.24f, 0.04f, 0.36f, dress.Boots.Darker(0.35f)).At(0, 0.02f - foot, 0.05f)
             .Build();
