@@ -5,6 +5,12 @@ internal static class GunnerFace
 {
     private const float Size = 0.5f;
 
+    /// <summary>
+    /// An eye, a dark pill a few pixels long, its round ends drawn as cones: the curve they stand for lies under
+    /// half a pixel outside them at the closest view.
+    /// </summary>
+    private static readonly Vector2[] Eye = [new(0, -0.05f), new(0.035f, -0.015f), new(0.035f, 0.015f), new(0, 0.05f)];
+
     public static Mesh Head(Dress dress, GunnerSide side)
     {
         float front = Size * 0.46f, middle = Size / 2 - 0.02f;
@@ -13,7 +19,7 @@ internal static class GunnerFace
 
         foreach (float x in (ReadOnlySpan<float>)[-0.1f, 0.1f])
         {
-            builder.Capsule(0.035f, 0.1f, LevelColors.Ink, 6).Smooth(GunnerMeshes.AllRound).Scale(1, 1, 0.5f).At(x, middle + 0.03f, front);
+            builder.Lathe(Eye, LevelColors.Ink, 6).Smooth(GunnerMeshes.AllRound).Scale(1, 1, 0.5f).At(x, middle + 0.03f, front);
             builder.Sphere(0.012f, Color.White, 4).Smooth(GunnerMeshes.AllRound).At(x + 0.012f, middle + 0.055f, front + 0.018f);
             builder.Sphere(0.04f, LevelColors.Cheek, 4).Smooth(GunnerMeshes.AllRound).Scale(1, 0.6f, 0.3f).At(x * 1.6f, middle - 0.06f, front - 0.01f);
 

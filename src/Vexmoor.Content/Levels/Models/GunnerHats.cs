@@ -9,6 +9,12 @@ internal static partial class GunnerHats
     /// </summary>
     private const int Sides = 12;
 
+    /// <summary>
+    /// A brim is the widest round outline of a gunner, seen whole from above: its flats lie 0.4 (1 - cos 11.25
+    /// degrees), 0.008, inside the circle, a third of a pixel.
+    /// </summary>
+    private const int BrimSides = 16;
+
     public static Mesh Build(Dress dress) => Shape(dress);
 
     /// <summary>
@@ -95,7 +101,7 @@ internal static partial class GunnerHats
                     new(radius - 0.012f, 0.018f), new(0.22f, 0.018f),
                 ],
                 color,
-                Sides)
+                BrimSides)
             .Warp(point => point with { Y = point.Y + curl * MathF.Pow(Math.Max(MathF.Abs(point.X) - 0.2f, 0), 2) })
             .Smooth(60);
 }

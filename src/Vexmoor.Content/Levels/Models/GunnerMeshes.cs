@@ -64,13 +64,13 @@ public static class GunnerMeshes
         float top = GunnerRig.NeckHeight - GunnerRig.HipHeight - 0.04f;
         float front = R - 0.01f;
 
-        // Under the belt the trousers show in a groove between the coat's top and the shirt, which runs up into the
-        // collar.
-        const float Groove = 0.09f, Waist = 0.05f;
+        // Under the belt the trousers show as a band down to the coat's top, and in a groove up to the shirt, which runs
+        // up into the collar.
+        const float Groove = 0.09f, Waist = -0.02f;
         var groove = new Vector2(R - 0.04f, Groove);
         var builder = new MeshBuilder()
             .Lathe([groove, new(R, Groove + 0.04f), new(R, top - 0.09f), new(R - 0.09f, top)], shirt, RoundSides).Smooth(60)
-            .Lathe([new(R - 0.01f, Waist), groove], dress.Trousers, RoundSides).Smooth(60)
+            .Lathe([new(R - 0.01f, Waist), new(R - 0.01f, Groove - 0.03f), groove], dress.Trousers, RoundSides).Smooth(60)
             .Band(R + 0.012f, 0.08f, LevelColors.Leather, RoundSides).Smooth().At(0, 0.16f, 0)
             .Box(0.13f, 0.1f, 0.04f, LevelColors.Gold).At(0, 0.16f, front + 0.01f);
 
@@ -123,7 +123,7 @@ public static class GunnerMeshes
                 LevelColors.Sleeve(side),
                 LimbSides)
             .Smooth(AllRound)
-            .Band(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), LimbSides).Smooth(AllRound).At(0, Cuff, 0)
+            .Cylinder(0.095f, 0.06f, LevelColors.Shirt(side).Lighter(0.3f), LimbSides).Smooth(AllRound).At(0, Cuff, 0)
             .Sphere(0.1f, LevelColors.Skin, LimbSides).Smooth(AllRound).Scale(0.9f, 1, 1)
             .At(0, -GunnerRig.LowerArmLength + 0.02f, 0)
             .Build());
@@ -134,14 +134,14 @@ public static class GunnerMeshes
         CastsAsBox(new MeshBuilder().Beam(0.22f, 0.24f, GunnerRig.UpperLegLength + 0.08f, dress.Trousers, 0.06f).Smooth()
             .Turn(90, 0, 0).At(0, -GunnerRig.UpperLegLength / 2 + 0.02f, 0).Build());
 
-    /// <summary>The shin, its square ends hidden in the thigh and the boot, and the boot on its sole.</summary>
+    /// <summary>The shin, the boot and its sole.</summary>
     private static Mesh LowerLeg(Dress dress)
     {
         float foot = GunnerRig.LowerLegLength;
         var shin = new Vector3(0.2f, foot - 0.1f, 0.22f);
         var shinAt = new Vector3(0, -shin.Y / 2 + 0.02f, 0);
         Mesh leg = new MeshBuilder()
-            .Beam(shin.X, shin.Z, shin.Y, dress.Trousers, 0.06f).Smooth().Turn(90, 0, 0).At(shinAt)
+            .Box(shin, dress.Trousers, 0.06f).Smooth().At(shinAt)
             .Box(0.23f, 0.16f, 0.34f, dress.Boots, 0.05f).Smooth().At(0, 0.08f - foot, 0.05f)
             .Box(0.24f, 0.04f, 0.36f, dress.Boots.Darker(0.35f)).At(0, 0.02f - foot, 0.05f)
             .Build();
