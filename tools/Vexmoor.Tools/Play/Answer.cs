@@ -4,7 +4,7 @@ namespace Vexmoor.Tools.Play;
 
 /// <summary>
 /// The game process's reply to one step, on one line of its standard output: whether the step came true, the wall
-/// clock after it, whether the game has ended, the player's progress as the game holds it, and any lines that the
+/// clock and the machine's steady time after it, whether the game has ended, the player's progress as the game holds it, and any lines that the
 /// step printed.
 /// </summary>
 public sealed record Answer
@@ -12,6 +12,8 @@ public sealed record Answer
     public bool Ok { get; init; } = true;
 
     public long Now { get; init; }
+
+    public long SinceBoot { get; init; }
 
     public bool Ended { get; init; }
 
