@@ -60,8 +60,9 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
     private void Start()
     {
         var child = new ChildOptions(
-            offstage.DataDir, offstage.Now, offstage.Steady, options.Seed, options.Language, offstage.Network, offstage.Scene,
-            Path.GetFullPath(options.Out), options.Width, options.Height, options.Seed + SeedsApart * _starts++);
+            offstage.DataDir, offstage.Now, offstage.Steady, options.Seed, options.Language, offstage.Network,
+            offstage.Scene, Path.GetFullPath(options.Out), options.Width, options.Height,
+            options.Seed + SeedsApart * _starts++);
         (GameProcess game, Answer first) = GameProcess.Start(child);
         _game = game;
         Take(first);
@@ -98,7 +99,10 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
         foreach (string line in answer.Output)
             output.WriteLine($"    {line.ReplaceLineEndings(Environment.NewLine + "    ")}");
         if (answer.Now > 0)
-            (offstage.Now, offstage.Steady) = (new DateTime(answer.Now), offstage.Steady with { SinceBoot = new TimeSpan(answer.SinceBoot) });
+        {
+            offstage.Now = new DateTime(answer.Now);
+            offstage.Steady = offstage.Steady with { SinceBoot = new TimeSpan(answer.SinceBoot) };
+        }
         _held = answer.Progress;
         if (answer.Ended)
         {

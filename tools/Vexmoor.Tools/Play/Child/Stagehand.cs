@@ -101,5 +101,5 @@ internal sealed partial class Stagehand : IDisposable
 /// a level played the same way runs the same; the monkey's chance has a seed of its own for each start.
 /// </summary>
 internal sealed record ChildOptions(
-    string DataDir, DateTime Start, SteadyTime Steady, int Seed, SpokenLanguage? Language, bool Network, string? Scene, string Out,
-    int Width, int Height, int ChanceSeed);
+    string DataDir, DateTime Start, SteadyTime Steady, int Seed, SpokenLanguage? Language, bool Network, string? Scene,
+    string Out, int Width, int Height, int ChanceSeed);
