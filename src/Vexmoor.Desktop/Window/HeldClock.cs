@@ -1,19 +1,21 @@
 namespace Vexmoor.Desktop;
 
 /// <summary>
-/// The machine's clock, which the main loop can hold at an earlier time. When the machine has slept, the game is
-/// told of the pause with the clock at the moment the sleep began, so it counts the sleep as time away.
+/// The machine's clock, which the main loop can hold at an earlier moment. When the machine has slept, the game is
+/// told of the pause with the clocks at the moment the sleep began, so it counts the sleep as time away.
 /// </summary>
 public sealed class HeldClock(IClock? inner = null) : IClock
 {
-    private readonly IClock _inner = inner ?? new SystemClock();
-    private DateTime? _heldUtc;
+    private readonly IClock _inner = inner ?? BootClock.Machine();
+    private (DateTime Utc, SteadyTime? Steady)? _held;
 
-    public DateTime Now => _heldUtc is { } held ? _inner.Now - (_inner.UtcNow - held) : _inner.Now;
+    public DateTime Now => _held is { } held ? _inner.Now - (_inner.UtcNow - held.Utc) : _inner.Now;
 
-    public DateTime UtcNow => _heldUtc ?? _inner.UtcNow;
+    public DateTime UtcNow => _held?.Utc ?? _inner.UtcNow;
 
-    public void Hold(DateTime utc) => _heldUtc = utc;
+    public SteadyTime? Steady => _held is { } held ? held.Steady : _inner.Steady;
 
-    public void Release() => _heldUtc = null;
+    public void Hold(DateTime utc, SteadyTime? steady) => _held = (utc, steady);
+
+    public void Release() => _held = null;
 }

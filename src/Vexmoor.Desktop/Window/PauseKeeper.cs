@@ -2,7 +2,7 @@ namespace Vexmoor.Desktop;
 
 /// <summary>
 /// When the game is told it pauses and resumes: once resumed at start, paused while minimised, and after the machine
-/// has slept paused and resumed at once, with the clock held at the moment the sleep began so the game counts the
+/// has slept paused and resumed at once, with the clocks held at the moment the sleep began so the game counts the
 /// sleep as time away. Losing focus is no pause: the guns go on earning.
 /// </summary>
 public sealed class PauseKeeper(World world, HeldClock clock)
@@ -11,6 +11,7 @@ public sealed class PauseKeeper(World world, HeldClock clock)
     public static readonly TimeSpan SleptAfter = TimeSpan.FromSeconds(5);
 
     private DateTime _lastFrameUtc = clock.UtcNow;
+    private SteadyTime? _lastFrameSteady = clock.Steady;
     private bool _hasStarted;
 
     public bool IsMinimised { get; private set; }
@@ -18,7 +19,7 @@ public sealed class PauseKeeper(World world, HeldClock clock)
     /// <summary>Called after each frame; the first one raises the resume that every start begins with.</summary>
     public void FrameDone()
     {
-        _lastFrameUtc = clock.UtcNow;
+        (_lastFrameUtc, _lastFrameSteady) = (clock.UtcNow, clock.Steady);
         if (_hasStarted)
             return;
         _hasStarted = true;
@@ -31,7 +32,7 @@ public sealed class PauseKeeper(World world, HeldClock clock)
         if (!_hasStarted || IsMinimised || clock.UtcNow - _lastFrameUtc <= SleptAfter)
             return false;
 
-        clock.Hold(_lastFrameUtc);
+        clock.Hold(_lastFrameUtc, _lastFrameSteady);
         world.SetPaused(true);
         clock.Release();
         world.SetPaused(false);
@@ -52,6 +53,6 @@ public sealed class PauseKeeper(World world, HeldClock clock)
             return;
         IsMinimised = false;
         world.SetPaused(false);
-        _lastFrameUtc = clock.UtcNow;
+        (_lastFrameUtc, _lastFrameSteady) = (clock.UtcNow, clock.Steady);
     }
 }

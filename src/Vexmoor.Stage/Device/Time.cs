@@ -30,4 +30,7 @@ public static class Time
     public static DateTime Now => World.Current.Host.Clock.Now;
 
     public static DateTime UtcNow => World.Current.Host.Clock.UtcNow;
+
+    /// <inheritdoc cref="IClock.Steady"/>
+    public static SteadyTime? Steady => World.Current.Host.Clock.Steady;
 }

@@ -48,6 +48,19 @@ public sealed class PauseKeeperTests : WorldTest
         Assert.Equal(Clock.Now, _held.Now);
     }
 
+    [Fact]
+    public void A_sleep_is_told_with_the_steady_time_of_its_start()
+    {
+        Clock.Steady = new SteadyTime("one", TimeSpan.FromSeconds(100));
+        _pauses.FrameDone();
+        _told.Clear();
+        Clock.Now += TimeSpan.FromMinutes(10);
+        Clock.Steady = new SteadyTime("one", TimeSpan.FromSeconds(700));
+
+        Assert.True(_pauses.BeforeFrame());
+        Assert.Equal(["pause 10:00 100", "resume 10:10 700"], _told);
+    }
+
     private sealed class Listener : Component
     {
         public static IClock Clock { get; set; } = new SystemClock();
@@ -55,6 +68,7 @@ public sealed class PauseKeeperTests : WorldTest
         public List<string> Told { get; } = [];
 
         protected override void OnPauseChanged(bool isPaused) =>
-            Told.Add((isPaused ? "pause " : "resume ") + Clock.Now.ToString("HH:mm", CultureInfo.InvariantCulture));
+            Told.Add((isPaused ? "pause " : "resume ") + Clock.Now.ToString("HH:mm", CultureInfo.InvariantCulture)
+                + (Clock.Steady is { } steady ? " " + steady.SinceBoot.TotalSeconds.ToString(CultureInfo.InvariantCulture) : ""));
     }
 }

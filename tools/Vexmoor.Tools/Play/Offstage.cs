@@ -5,8 +5,8 @@ using Microsoft.Data.Sqlite;
 namespace Vexmoor.Tools.Play;
 
 /// <summary>
-/// The data folder and calendar of a scenario while no game runs: the save and the settings are written directly,
-/// and only the calendar moves.
+/// The data folder and clocks of a scenario while no game runs: the save and the settings are written directly, and
+/// only the calendar and the machine's steady time move. The machine starts once for each scenario.
 /// </summary>
 internal sealed class Offstage(string dataDir)
 {
@@ -16,10 +16,19 @@ internal sealed class Offstage(string dataDir)
 
     public DateTime Now { get; set; } = FirstMorning;
 
+    public SteadyTime Steady { get; set; } = new(Guid.NewGuid().ToString(), TimeSpan.Zero);
+
     public bool Network { get; set; } = true;
 
     /// <summary>The scene that later starts open, or null for the first one.</summary>
     public string? Scene { get; set; }
+
+    /// <summary>Time passes: the calendar and the steady clock move on together.</summary>
+    public void Pass(double seconds)
+    {
+        TimeSpan span = TimeSpan.FromSeconds(seconds);
+        (Now, Steady) = (Now + span, Steady with { SinceBoot = Steady.SinceBoot + span });
+    }
 
     private string SavePath => Path.Join(dataDir, "save.db");
 

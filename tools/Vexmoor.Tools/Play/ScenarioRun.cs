@@ -35,7 +35,7 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
             case "kill" when _game is not null: KillKeepingProgress(); break;
             case "network": offstage.Network = step[0] == "on"; Send(step, required: false); break;
             case "turn" or "fire" or "solve" when _game is null: throw new StepFailure("a level", NoLevel);
-            case "wait" when _game is null: offstage.Now += TimeSpan.FromSeconds(step.Number(0)); break;
+            case "wait" when _game is null: offstage.Pass(step.Number(0)); break;
             case "clock" when _game is null: offstage.Now = DateTime.ParseExact(step[0], Written.DateFormat, Written.Culture); break;
             case "expect saved" or "expect absent" when _game is null: ExpectSaved(step); break;
             case "poses": Poses(step); break;
@@ -60,8 +60,9 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
     private void Start()
     {
         var child = new ChildOptions(
-            offstage.DataDir, offstage.Now, options.Seed, options.Language, offstage.Network, offstage.Scene,
-            Path.GetFullPath(options.Out), options.Width, options.Height, options.Seed + SeedsApart * _starts++);
+            offstage.DataDir, offstage.Now, offstage.Steady, options.Seed, options.Language, offstage.Network,
+            offstage.Scene, Path.GetFullPath(options.Out), options.Width, options.Height,
+            options.Seed + SeedsApart * _starts++);
         (GameProcess game, Answer first) = GameProcess.Start(child);
         _game = game;
         Take(first);
@@ -98,7 +99,10 @@ internal sealed class ScenarioRun(Offstage offstage, PlayOptions options, TextWr
         foreach (string line in answer.Output)
             output.WriteLine($"    {line.ReplaceLineEndings(Environment.NewLine + "    ")}");
         if (answer.Now > 0)
+        {
             offstage.Now = new DateTime(answer.Now);
+            offstage.Steady = offstage.Steady with { SinceBoot = new TimeSpan(answer.SinceBoot) };
+        }
         _held = answer.Progress;
         if (answer.Ended)
         {

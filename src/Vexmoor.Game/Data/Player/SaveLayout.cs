@@ -52,6 +52,8 @@ public static class SaveLayout
         new("LastBackgroudTime", SavedForms.Date),
         new(UserData.OfflinePaidFrom, SavedForms.Date),
         new(UserData.OfflinePaidUntil, SavedForms.Date),
+        new(UserData.OfflineBoot, SavedForms.AnyText),
+        new(UserData.OfflineSinceBoot, SavedForms.Seconds),
         new(UserData.ResetTodayTaskDate, SavedForms.Date),
         new(UserData.TodaySigninDate, SavedForms.Date),
         new(UserData.TodayOnlineTimeDate, SavedForms.Date),

@@ -18,10 +18,24 @@ public static partial class UserData
     public const string OfflinePaidFrom = "offlinePaidFrom";
     public const string OfflinePaidUntil = "offlinePaidUntil";
 
+    /// <summary>
+    /// The machine's steady time at the offline date, and the start of the machine it counts from: within that one
+    /// start, it tells the real time away however the wall clock was set.
+    /// </summary>
+    public const string OfflineBoot = "offlineBoot";
+    public const string OfflineSinceBoot = "offlineSinceBoot";
+
     /// <summary>Since when the player has been away; now, when that was never recorded.</summary>
     public static DateTime GetOfflineDate() => offlineDate.GetDate() ?? Time.Now;
 
-    public static void RecordOfflineDate() => offlineDate.SetValue(Time.Now, isAction: true);
+    /// <summary>The time away starts now, by both clocks.</summary>
+    public static void RecordOfflineDate()
+    {
+        SteadyTime? steady = Time.Steady;
+        Sql.SetValue(OfflineBoot, steady?.Boot ?? "");
+        Sql.SetValue(OfflineSinceBoot, (steady?.SinceBoot.TotalSeconds ?? 0).ToString("R", CultureInfo.InvariantCulture));
+        offlineDate.SetValue(Time.Now, isAction: true);
+    }
 
     /// <summary>
     /// Puts the time away down as paid and starts the next from now. A span that meets the one paid before joins it,
@@ -51,8 +65,18 @@ public static partial class UserData
         RecordOfflineDate();
     }
 
-    /// <summary>Whole seconds, less those that the last collection paid for; below 0 when the clock was set back.</summary>
+    /// <summary>
+    /// Whole seconds since the offline date, less those that the last collection paid for; below 0 when the clock was
+    /// set back. Since a date recorded in this start of the machine, no more than really passed, for setting the
+    /// clock back past the hours paid and forward again would make them new.
+    /// </summary>
     public static int GetOfflineTime()
+    {
+        int away = WallTimeAway();
+        return SteadyTimeAway() is { } steady ? Math.Min(away, steady) : away;
+    }
+
+    private static int WallTimeAway()
     {
         (DateTime from, DateTime now) = (GetOfflineDate(), Time.Now);
         int away = WholeSeconds(from, now);
@@ -62,6 +86,18 @@ public static partial class UserData
         DateTime overlapFrom = from > paidFrom ? from : paidFrom;
         DateTime overlapUntil = now < paidUntil ? now : paidUntil;
         return away - Math.Max(WholeSeconds(overlapFrom, overlapUntil), 0);
+    }
+
+    /// <summary>Whole seconds of the steady clock since the offline date; null when that was in another start of the machine.</summary>
+    private static int? SteadyTimeAway()
+    {
+        if (Time.Steady is not { Boot.Length: > 0 } now || Sql.GetString(OfflineBoot, "") != now.Boot
+            || !double.TryParse(Sql.GetString(OfflineSinceBoot, ""), NumberStyles.Float, CultureInfo.InvariantCulture,
+                out double since)
+            || !double.IsFinite(since))
+            return null;
+
+        return (int)Math.Clamp(Math.Floor(now.SinceBoot.TotalSeconds - since), 0, int.MaxValue);
     }
 
     /// <summary>The coins earned while away, given one production tick of the whole grid at the bonus alone.</summary>

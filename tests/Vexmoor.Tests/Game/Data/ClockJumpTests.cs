@@ -71,6 +71,24 @@ public sealed class ClockJumpTests : WorldTest
         Assert.Equal(5 * 3600, UserData.GetOfflineTime());
     }
 
+    /// <summary>Left with the machine 1000 s after its start "one"; back five hours later by the wall clock.</summary>
+    [Theory]
+    [InlineData("one", 1120, 120)]
+    [InlineData("one", 1000 + (6 * 3600), 5 * 3600)]
+    [InlineData("one", 900, 0)]
+    [InlineData("another", 1120, 5 * 3600)]
+    [InlineData(null, 0, 5 * 3600)]
+    public void Time_away_in_one_start_of_the_machine_is_no_more_than_really_passed(string? boot, int sinceBoot, int away)
+    {
+        Clock.Steady = new SteadyTime("one", TimeSpan.FromSeconds(1000));
+        UserData.RecordOfflineDate();
+
+        Clock.Now = Clock.Now.AddHours(5);
+        Clock.Steady = boot is null ? null : new SteadyTime(boot, TimeSpan.FromSeconds(sinceBoot));
+
+        Assert.Equal(away, UserData.GetOfflineTime());
+    }
+
     [Theory]
     [InlineData(2_147_483_640, 20, int.MaxValue)]
     [InlineData(int.MaxValue, 1, int.MaxValue)]

@@ -17,13 +17,13 @@ internal static class GameChild
         }
         catch (Exception exception)
         {
-            answers.WriteLine(Crashed(exception, DateTime.MinValue).ToLine());
+            answers.WriteLine(Crashed(exception).ToLine());
             return 1;
         }
 
-        answers.WriteLine(Checked(hand, []).ToLine());
+        answers.WriteLine(Timed(Checked(hand, []), hand).ToLine());
         while (!hand.HasEnded && Console.In.ReadLine() is { } line)
-            answers.WriteLine(Answer(hand, line).ToLine());
+            answers.WriteLine(Timed(Answer(hand, line), hand).ToLine());
 
         // A closed input means that the runner has gone: the game ends with no bookkeeping, as if killed.
         return 0;
@@ -43,7 +43,6 @@ internal static class GameChild
             return new Answer
             {
                 Ok = false,
-                Now = hand.Now.Ticks,
                 Ended = hand.HasEnded,
                 Expected = failure.Expected,
                 Found = failure.Found,
@@ -52,7 +51,7 @@ internal static class GameChild
         }
         catch (Exception exception)
         {
-            return Crashed(exception, hand.Now) with { Ended = hand.HasEnded };
+            return Crashed(exception) with { Ended = hand.HasEnded };
         }
     }
 
@@ -63,7 +62,6 @@ internal static class GameChild
         {
             return new Answer
             {
-                Now = hand.Now.Ticks,
                 Ended = hand.HasEnded,
                 Progress = hand.HasEnded ? [] : Progress.Of(Stagehand.Find),
                 Output = output,
@@ -75,7 +73,6 @@ internal static class GameChild
         return new Answer
         {
             Ok = false,
-            Now = hand.Now.Ticks,
             Ended = hand.HasEnded,
             Expected = "no exception in the game",
             Found = FirstLine(first),
@@ -83,10 +80,13 @@ internal static class GameChild
         };
     }
 
-    private static Answer Crashed(Exception exception, DateTime now) => new()
+    /// <summary>Every answer of a running game tells the clocks after its step.</summary>
+    private static Answer Timed(Answer answer, Stagehand hand) =>
+        answer with { Now = hand.Now.Ticks, SinceBoot = hand.SinceBoot.Ticks };
+
+    private static Answer Crashed(Exception exception) => new()
     {
         Ok = false,
-        Now = now.Ticks,
         Ended = true,
         Expected = "no exception in the game",
         Found = FirstLine(exception.ToString()),

@@ -9,6 +9,8 @@ internal static class GameVerb
 
     private static readonly Option<string> DataDir = new("--data-dir") { Required = true };
     private static readonly Option<long> Start = new("--start") { Required = true };
+    private static readonly Option<string> Boot = new("--boot") { Required = true };
+    private static readonly Option<long> SinceBoot = new("--since-boot");
     private static readonly Option<int> Seed = new("--seed");
     private static readonly Option<int> ChanceSeed = new("--chance-seed");
     private static readonly Option<SpokenLanguage?> Language = new("--language");
@@ -23,10 +25,11 @@ internal static class GameVerb
         var command = new Command(Name, "Runs the game for a scenario, taking steps on standard input.")
         {
             Hidden = true,
-            Options = { DataDir, Start, Seed, ChanceSeed, Language, Network, Scene, Out, Width, Height },
+            Options = { DataDir, Start, Boot, SinceBoot, Seed, ChanceSeed, Language, Network, Scene, Out, Width, Height },
         };
         command.SetAction(parsed => GameChild.Run(new ChildOptions(
-            parsed.GetValue(DataDir)!, new DateTime(parsed.GetValue(Start)), parsed.GetValue(Seed),
+            parsed.GetValue(DataDir)!, new DateTime(parsed.GetValue(Start)),
+            new SteadyTime(parsed.GetValue(Boot)!, new TimeSpan(parsed.GetValue(SinceBoot))), parsed.GetValue(Seed),
             parsed.GetValue(Language), parsed.GetValue(Network), parsed.GetValue(Scene), parsed.GetValue(Out)!,
             parsed.GetValue(Width), parsed.GetValue(Height), parsed.GetValue(ChanceSeed))));
         return command;
@@ -37,6 +40,7 @@ internal static class GameVerb
         string[] arguments =
         [
             Name, "--data-dir", options.DataDir, "--start", Written.Text(options.Start.Ticks),
+            "--boot", options.Steady.Boot, "--since-boot", Written.Text(options.Steady.SinceBoot.Ticks),
             "--seed", Written.Text(options.Seed), "--chance-seed", Written.Text(options.ChanceSeed),
             "--network", options.Network ? "true" : "false", "--out", options.Out,
             "--width", Written.Text(options.Width), "--height", Written.Text(options.Height),

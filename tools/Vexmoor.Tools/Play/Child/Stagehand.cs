@@ -22,7 +22,7 @@ internal sealed partial class Stagehand : IDisposable
     public Stagehand(ChildOptions options)
     {
         _options = options;
-        _clock = new PlayClock(options.Start);
+        _clock = new PlayClock(options.Start, options.Steady);
         _chance = new Random(options.ChanceSeed);
         PlayDevice? device = null;
         JournalWatch? journal = null;
@@ -50,6 +50,8 @@ internal sealed partial class Stagehand : IDisposable
     public bool HasEnded => _run is null;
 
     public DateTime Now => _clock.Next;
+
+    public TimeSpan SinceBoot => _clock.NextSinceBoot;
 
     public List<string> Exceptions => _journal.Exceptions;
 
@@ -99,5 +101,5 @@ internal sealed partial class Stagehand : IDisposable
 /// a level played the same way runs the same; the monkey's chance has a seed of its own for each start.
 /// </summary>
 internal sealed record ChildOptions(
-    string DataDir, DateTime Start, int Seed, SpokenLanguage? Language, bool Network, string? Scene, string Out,
-    int Width, int Height, int ChanceSeed);
+    string DataDir, DateTime Start, SteadyTime Steady, int Seed, SpokenLanguage? Language, bool Network, string? Scene,
+    string Out, int Width, int Height, int ChanceSeed);

@@ -69,30 +69,42 @@ internal sealed class SoundWatch(ISpeakers? inner) : ISpeakers
 }
 
 /// <summary>
-/// The wall clock of a scenario: each frame sees the time at which it begins, a sixtieth of a second after the one
-/// before, and setting it moves the next frame there.
+/// The clocks of a scenario: each frame sees the time at which it begins, a sixtieth of a second after the one
+/// before. Setting the wall clock moves the next frame there and leaves the steady time going on; time that passes
+/// moves both.
 /// </summary>
-internal sealed class PlayClock(DateTime start)
+internal sealed class PlayClock(DateTime start, SteadyTime steady)
 {
     private DateTime _anchor = start;
+    private TimeSpan _steadyAnchor = steady.SinceBoot;
     private long _frames;
 
-    public VirtualClock Clock { get; } = new(start);
+    public VirtualClock Clock { get; } = new(start) { Steady = steady };
 
     /// <summary>When the next frame begins.</summary>
-    public DateTime Next => _anchor + TimeSpan.FromTicks(_frames * TimeSpan.TicksPerSecond / 60);
+    public DateTime Next => _anchor + Framed;
+
+    /// <summary>The steady time at which the next frame begins.</summary>
+    public TimeSpan NextSinceBoot => _steadyAnchor + Framed;
+
+    private TimeSpan Framed => TimeSpan.FromTicks(_frames * TimeSpan.TicksPerSecond / 60);
 
     public void Frame()
     {
-        Clock.Now = Next;
+        (Clock.Now, Clock.Steady) = (Next, steady with { SinceBoot = NextSinceBoot });
         _frames++;
     }
 
     public void Set(DateTime now)
     {
-        (_anchor, _frames) = (now, 0);
+        (_anchor, _steadyAnchor, _frames) = (now, NextSinceBoot, 0);
         Clock.Now = now;
     }
 
-    public void Pass(double seconds) => Set(Next + TimeSpan.FromSeconds(seconds));
+    public void Pass(double seconds)
+    {
+        TimeSpan span = TimeSpan.FromSeconds(seconds);
+        (_anchor, _steadyAnchor, _frames) = (Next + span, NextSinceBoot + span, 0);
+        (Clock.Now, Clock.Steady) = (_anchor, steady with { SinceBoot = _steadyAnchor });
+    }
 }
