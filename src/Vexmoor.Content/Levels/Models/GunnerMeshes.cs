@@ -28,7 +28,10 @@ public static class GunnerMeshes
     /// </summary>
     private const int CasterSides = 8;
 
-    /// <summary>A crease no edge reaches, however few the sides: a round piece is shaded round all over, each corner shared by all its faces.</summary>
+    /// <summary>
+    /// A crease no edge reaches, however few the sides: a round piece is shaded round all over, each corner shared by
+    /// all its faces.
+    /// </summary>
     internal const float AllRound = 180;
 
     public static Mesh Build(Outfit outfit, GunnerSide side, GunnerPart part)
@@ -129,7 +132,7 @@ public static class GunnerMeshes
             .Build());
     }
 
-    /// <summary>The thigh, its square ends hidden in the body and the shin.</summary>
+    /// <summary>The thigh, bevelled along its length: its ends are hidden in the coat and the shin.</summary>
     private static Mesh UpperLeg(Dress dress) =>
         CastsAsBox(new MeshBuilder().Beam(0.22f, 0.24f, GunnerRig.UpperLegLength + 0.08f, dress.Trousers, 0.06f).Smooth()
             .Turn(90, 0, 0).At(0, -GunnerRig.UpperLegLength / 2 + 0.02f, 0).Build());

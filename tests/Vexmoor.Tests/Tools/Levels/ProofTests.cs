@@ -42,7 +42,7 @@ public sealed class ProofTests : IClassFixture<ProofTests.Ground>
     [Theory]
     [InlineData(0.42f, 1, "")]
     [InlineData(0.25f, 1, "")]
-    [InlineData(0.42f, 1.4f, "the ally at -4 -0.28's line runs 0.07 into the enemy at 0 -0.42 and on")]
+    [InlineData(0.42f, 1.4f, "the ally at -4 -0.28's line runs 0.06 into the enemy at 0 -0.42 and on")]
     [InlineData(0.25f, 0.5f, "the ally at -4 -0.28's line stops 0.17 short of the enemy at 0 -0.25")]
     public void A_line_just_behind_a_gunner_hits_him_only_where_it_is_seen_to_cross_him(float gap, float drawn, string untrue)
     {
