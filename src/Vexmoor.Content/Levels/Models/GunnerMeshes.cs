@@ -137,15 +137,18 @@ public static class GunnerMeshes
         CastsAsBox(new MeshBuilder().Beam(0.22f, 0.24f, GunnerRig.UpperLegLength + 0.08f, dress.Trousers, 0.06f).Smooth()
             .Turn(90, 0, 0).At(0, -GunnerRig.UpperLegLength / 2 + 0.02f, 0).Build());
 
-    /// <summary>The shin, the boot and its sole.</summary>
+    /// <summary>
+    /// The shin, the boot and its sole. The bevelled boxes are shaded round over their corners too, whose faces meet
+    /// the sides at 55 degrees, so that each corner of the mesh is shared by the faces round it.
+    /// </summary>
     private static Mesh LowerLeg(Dress dress)
     {
         float foot = GunnerRig.LowerLegLength;
         var shin = new Vector3(0.2f, foot - 0.1f, 0.22f);
         var shinAt = new Vector3(0, -shin.Y / 2 + 0.02f, 0);
         Mesh leg = new MeshBuilder()
-            .Box(shin, dress.Trousers, 0.06f).Smooth().At(shinAt)
-            .Box(0.23f, 0.16f, 0.34f, dress.Boots, 0.05f).Smooth().At(0, 0.08f - foot, 0.05f)
+            .Box(shin, dress.Trousers, 0.06f).Smooth(60).At(shinAt)
+            .Box(0.23f, 0.16f, 0.34f, dress.Boots, 0.05f).Smooth(60).At(0, 0.08f - foot, 0.05f)
             .Box(0.24f, 0.04f, 0.36f, dress.Boots.Darker(0.35f)).At(0, 0.02f - foot, 0.05f)
             .Build();
 
