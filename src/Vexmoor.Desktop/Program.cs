@@ -6,6 +6,8 @@ if (CommandLine.Parse(args, Console.Out, Console.Error, out int exitCode) is not
     return exitCode;
 
 HeapTrim.Relax();
+// While the window opens, which keeps the main thread waiting on the display.
+GameRun.Prepare();
 try
 {
     using GameWindow window = GameWindow.Open();

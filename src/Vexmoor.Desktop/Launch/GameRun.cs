@@ -32,6 +32,9 @@ public sealed class GameRun : IDisposable
 
     public LogFile Log { get; }
 
+    /// <summary>What a start can do before it has a window, begun on threads of their own; <see cref="Start"/> waits for them.</summary>
+    public static void Prepare() => Physics.BeginRehearsal();
+
     /// <summary>
     /// Opens the data folder and starts the world on it, its first scene loading in the first frame. A folder that
     /// cannot be used ends in a <see cref="StartFailure"/>, with nothing in it changed.

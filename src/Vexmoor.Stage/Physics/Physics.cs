@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Vexmoor.Stage;
 
 /// <summary>
@@ -15,8 +17,17 @@ public static class Physics
         set => World.Current.Physics.Gravity = value;
     }
 
-    /// <summary>Runs the solver once through a touch, apart from any world, so that no level waits for its code.</summary>
-    public static void Rehearse() => PhysicsSpace.Rehearse();
+    private static readonly Lazy<Task> Rehearsal = new(() => Task.Run(PhysicsSpace.Rehearse));
+
+    /// <summary>
+    /// Starts running the solver once through a touch, apart from any world, on a thread of its own, so that it can
+    /// be done while the window opens.
+    /// </summary>
+    public static void BeginRehearsal() => _ = Rehearsal.Value;
+
+    /// <summary>Runs the solver once through a touch, apart from any world, so that no level waits for its code; or
+    /// waits for the rehearsal begun, so that no two spaces ever step at once.</summary>
+    public static void Rehearse() => Rehearsal.Value.GetAwaiter().GetResult();
 
     public static int LayerMask(params ReadOnlySpan<int> layers)
     {

@@ -79,6 +79,7 @@ internal static class Probe
 
     private static int Measure(string folder)
     {
+        GameRun.Prepare();
         using GameWindow window = GameWindow.Open(Width, Height);
         window.SetVsync(false);
         using var renderer = new Renderer(window.Gl);
