@@ -5,7 +5,7 @@ namespace Vexmoor.Tools.Levels.Proof;
 
 /// <summary>
 /// A gunner's body as it is drawn standing still, cut across at a height: what a level line at that height passes
-/// through. Each part of the body is a closed mesh, or a round piece that stands upright and is open only at its
+/// through. Each part of the body is a closed mesh, or a round piece about an upright axis that is open only at its
 /// ends, where another part closes it, so its cut is closed too; a point is inside the body when any part's cut winds
 /// round it. The guns, the health bar and the shield are not the body.
 /// </summary>
