@@ -1,3 +1,6 @@
+using System.Threading;
+using System.Threading.Tasks;
+
 namespace Vexmoor.Desktop;
 
 /// <summary>
@@ -32,8 +35,18 @@ public sealed class GameRun : IDisposable
 
     public LogFile Log { get; }
 
-    /// <summary>What a start can do before it has a window, begun on threads of their own; <see cref="Start"/> waits for them.</summary>
-    public static void Prepare() => Physics.BeginRehearsal();
+    // The catalogue that a start began to make before it had a window, if it did.
+    private static Task<Catalogue>? s_catalogue;
+
+    /// <summary>
+    /// What a start can do before it has a window, begun on threads of their own while the main thread waits on the
+    /// display: the catalogue made, the solver rehearsed. <see cref="Start"/> waits for them.
+    /// </summary>
+    public static void Prepare()
+    {
+        s_catalogue ??= Task.Run(Content.GameContent.CreateCatalogue);
+        Physics.BeginRehearsal();
+    }
 
     /// <summary>
     /// Opens the data folder and starts the world on it, its first scene loading in the first frame. A folder that
@@ -49,7 +62,7 @@ public sealed class GameRun : IDisposable
             RunParts parts = Opening(folder, () => RunParts.Open(folder, options, opened));
             var host = new Host
             {
-                Catalogue = Content.GameContent.CreateCatalogue(),
+                Catalogue = TakeCatalogue(),
                 Device = new DesktopDevice(folder, parts.Settings, parts.Log),
                 Hardware = SystemHardware.Read(),
                 Store = parts.Save,
@@ -84,6 +97,13 @@ public sealed class GameRun : IDisposable
             Close(opened);
             throw;
         }
+    }
+
+    /// <summary>The catalogue begun before the window, once; a fresh one for any other start.</summary>
+    private static Catalogue TakeCatalogue()
+    {
+        Task<Catalogue>? begun = Interlocked.Exchange(ref s_catalogue, null);
+        return begun?.GetAwaiter().GetResult() ?? Content.GameContent.CreateCatalogue();
     }
 
     /// <summary>A file of the folder that cannot be opened, for a reason no part foresaw, is told in one sentence.</summary>
