@@ -78,11 +78,10 @@ public sealed class AllocationTests : StageTest
         for (int i = 0; i < 60; i++)
             Frame(i);
 
-        long bytes = BytesAllocatedBy(() =>
-        {
-            for (int i = 60; i < 120; i++)
-                Frame(i);
-        });
+        // Two spans of a second each, the lesser counted: something done once, such as code compiled anew while the
+        // machine is busy, may fall in the first, but a frame that allocates does so in both.
+        int frame = 60;
+        long bytes = Math.Min(BytesAllocatedBy(Second), BytesAllocatedBy(Second));
 
         Assert.Equal(0, bytes);
         Assert.True(scroll.IsDragging && scroll.Offset > 500, $"{scroll.Offset}");
@@ -91,6 +90,12 @@ public sealed class AllocationTests : StageTest
         {
             World.Input.Move(at + new Vector2(0, 5 * i));
             World.RunFrame(FrameSeconds);
+        }
+
+        void Second()
+        {
+            for (int end = frame + 60; frame < end; frame++)
+                Frame(frame);
         }
     }
 
