@@ -14,7 +14,7 @@ public static class BenchCommand
     {
         var probe = new Option<string?>("--probe")
         {
-            Description = "Run one side of the measure: bare or game.",
+            Description = "Run one side of the measure: bare, game, level or save.",
             Hidden = true,
         };
         var command = new Command("bench", "Opens a real window of 540 x 960 and prints name value lines.") { probe };
@@ -24,6 +24,11 @@ public static class BenchCommand
             "bare" => Probe.Guarded(Probe.Bare),
             "game" => Probe.Guarded(Probe.Game),
             "level" => Probe.Guarded(LevelProbe.Run),
+            "save" => Probe.Guarded(() =>
+            {
+                Report("save", Desktop.SaveBench.Measure());
+                return 0;
+            }),
             string other => Fail($"Unknown probe: {other}."),
         });
         return command;
