@@ -83,6 +83,9 @@ internal sealed class SolidPass(GL gl, SolidScene scene, SolidTools tools)
         // The solids are closed, so the faces turned to the sun are all it needs: half the triangles to rasterise.
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
+        // Every caster is drawn each frame, the still scenery too. Keeping its shadows in a map of their own saves
+        // half the triangles, but the software renderer copies a map of this size on the main thread in more time
+        // than those triangles take, and looking up two maps costs every pixel.
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);

@@ -8,6 +8,12 @@ namespace Vexmoor.Desktop;
 /// photographed. The window's picture is smoothed as it is copied into its place; the offscreen ones, small and drawn
 /// seldom, are multisampled.
 /// </summary>
+/// <remarks>
+/// All of it is sent from the main thread. A second context on a thread of its own, drawing the upper half of the
+/// window's picture, made the frame slower on the software renderer: both halves still go through the sun's map and
+/// the scenery that spans them, and the pixels of every context are filled by one set of threads, one batch after
+/// another.
+/// </remarks>
 public sealed class SolidRenderer : IPhotographer, IDisposable
 {
     private readonly GL _gl;
