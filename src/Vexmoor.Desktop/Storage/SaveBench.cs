@@ -19,11 +19,10 @@ public static class SaveBench
         try
         {
             using SaveFile save = SaveFile.Open(folder, new QuietJournal());
-            Action<int> saving = Saving(save), writing = Writing(Path.Join(folder, "progress.bin"));
             // Taken in turns, a run of each at a time, so that both meet the disk as it is at the time, however busy it
             // is with other work.
-            (double saves, double files) = Medians(saving, writing);
-            return saves / files;
+            (double saving, double rewriting) = Medians(Saving(save), Rewriting(Path.Join(folder, "progress.bin")));
+            return saving / rewriting;
         }
         finally
         {
@@ -46,7 +45,7 @@ public static class SaveBench
         };
     }
 
-    private static Action<int> Writing(string path)
+    private static Action<int> Rewriting(string path)
     {
         byte[] bytes = new byte[FileBytes];
         new Random(1).NextBytes(bytes);
@@ -58,26 +57,26 @@ public static class SaveBench
         };
     }
 
-    private static (double First, double Second) Medians(Action<int> first, Action<int> second)
+    private static (double Save, double Rewrite) Medians(Action<int> save, Action<int> rewrite)
     {
-        const int Turns = 10, Firsts = 50, Seconds = 20;
+        const int Turns = 10, SavesATurn = 50, RewritesATurn = 20;
         for (int i = 0; i < 10; i++)
         {
-            first(i);
-            second(i);
+            save(i);
+            rewrite(i);
         }
 
-        var firsts = new List<double>(Turns * Firsts);
-        var seconds = new List<double>(Turns * Seconds);
+        var saves = new List<double>(Turns * SavesATurn);
+        var rewrites = new List<double>(Turns * RewritesATurn);
         for (int turn = 0; turn < Turns; turn++)
         {
-            for (int i = 0; i < Firsts; i++)
-                firsts.Add(Time(first, turn * Firsts + i));
-            for (int i = 0; i < Seconds; i++)
-                seconds.Add(Time(second, i));
+            for (int i = 0; i < SavesATurn; i++)
+                saves.Add(Time(save, turn * SavesATurn + i));
+            for (int i = 0; i < RewritesATurn; i++)
+                rewrites.Add(Time(rewrite, i));
         }
 
-        return (Median(firsts), Median(seconds));
+        return (Median(saves), Median(rewrites));
     }
 
     private static double Time(Action<int> work, int i)
@@ -87,10 +86,10 @@ public static class SaveBench
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    private static double Median(List<double> seconds)
+    private static double Median(List<double> times)
     {
-        seconds.Sort();
-        return seconds[seconds.Count / 2];
+        times.Sort();
+        return times[times.Count / 2];
     }
 
     private sealed class QuietJournal : IJournal
